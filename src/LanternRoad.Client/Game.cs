@@ -1,0 +1,13 @@
+namespace LanternRoad.Client;
+
+/// <summary>Tells a host about Lantern Road's scenes and templates, and opens the first scene.</summary>
+public static class Game
+{
+    public const string Title = "Lantern Road";
+
+    public static void Start(Host host)
+    {
+        host.Scenes.Register("Logo", () => []);
+        host.Scenes.Load("Logo");
+    }
+}

@@ -1,0 +1,31 @@
+using Microsoft.Extensions.Logging;
+
+namespace LanternRoad.Engine;
+
+/// <summary>Keeps an exception in one object's code from ending the game.</summary>
+internal sealed class FaultGuard(ILogger logger, Action<Exception>? onFault)
+{
+    private readonly HashSet<(Type, string?)> logged = [];
+
+    public void Run<T>(T target, Action<T> action)
+        where T : notnull
+    {
+        try
+        {
+            action(target);
+        }
+        catch (Exception exception)
+        {
+            Report(exception, target);
+        }
+    }
+
+    public void Report(Exception exception, object source)
+    {
+        // A broken frame step throws sixty times a second; the log needs it once.
+        if (logged.Add((exception.GetType(), exception.StackTrace)))
+            logger.LogError(exception, "{Source} failed", source.ToString());
+
+        onFault?.Invoke(exception);
+    }
+}

@@ -1,0 +1,87 @@
+namespace LanternRoad.Engine.Scenes;
+
+/// <summary>Knows the game's scenes by name, and replaces one with the next.</summary>
+public sealed class SceneDirector
+{
+    private readonly Host host;
+    private readonly bool loadsInBackground;
+    private readonly Dictionary<string, SceneRecipe> recipes = [];
+    private readonly List<SceneLoad> loads = [];
+
+    internal SceneDirector(Host host, bool loadsInBackground)
+    {
+        this.host = host;
+        this.loadsInBackground = loadsInBackground;
+        Persistent = Node.NewRoot("Persistent");
+        Current = Node.NewRoot("");
+    }
+
+    /// <summary>The root of the current scene, which bears its name.</summary>
+    public Node Current { get; private set; }
+
+    /// <summary>The root of the nodes that outlive every scene.</summary>
+    public Node Persistent { get; }
+
+    /// <param name="build">Gives the nodes of the scene's top level.</param>
+    /// <param name="artFolders">Content folders whose art is made ready while the scene loads.</param>
+    public void Register(string name, Func<IEnumerable<Node>> build, params string[] artFolders) =>
+        recipes[name] = new SceneRecipe(name, build, artFolders);
+
+    /// <summary>
+    /// Starts loading a scene. It replaces the current one at the start of a later frame. An unknown name is logged and
+    /// gives null.
+    /// </summary>
+    public SceneLoad? Load(string name, bool allowActivation = true)
+    {
+        if (!recipes.TryGetValue(name, out var recipe))
+        {
+            Log.Warning($"There is no scene \"{name}\"; the current scene stays.");
+            return null;
+        }
+
+        var load = new SceneLoad(recipe, host, loadsInBackground) { AllowActivation = allowActivation };
+        loads.Add(load);
+        return load;
+    }
+
+    /// <summary>The first <typeparamref name="T"/> that outlives scenes or is in the current one, hidden ones included.</summary>
+    public T? Find<T>()
+        where T : class => Persistent.GetBelow<T>() ?? Current.GetBelow<T>();
+
+    /// <summary>Every <typeparamref name="T"/> that outlives scenes or is in the current one, hidden ones included.</summary>
+    public IEnumerable<T> All<T>()
+        where T : class => Persistent.All<T>().Concat(Current.All<T>());
+
+    internal void FinishLoading()
+    {
+        if (loads.Find(static load => load.IsReady && load.AllowActivation) is not { } ready)
+            return;
+
+        loads.Remove(ready);
+        host.Faults.Run(ready.Recipe, Activate);
+        ready.IsDone = true;
+    }
+
+    internal void DestroyAll()
+    {
+        Current.Destroy();
+        Persistent.Destroy();
+    }
+
+    private void Activate(SceneRecipe recipe)
+    {
+        Current.Destroy();
+        Current = Node.NewRoot(recipe.Name);
+
+        // Built while hidden, so that every object of the scene is created before the first is shown.
+        Current.Active = false;
+        try
+        {
+            Current.Add(recipe.Build());
+        }
+        finally
+        {
+            Current.Active = true;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace LanternRoad.Engine.Scenes;
+
+internal sealed record SceneRecipe(string Name, Func<IEnumerable<Node>> Build, string[] ArtFolders);
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress of a scene that is loaded and waits only for its activation.</summary>
+    public const float Ready = 0.9f;
+
+    private readonly int total;
+    private readonly int prepared;
+
+    internal SceneLoad(SceneRecipe recipe, Host host, bool inBackground)
+    {
+        Recipe = recipe;
+        string[] files = [.. recipe.ArtFolders.SelectMany(host.Content.List)];
+        total = files.Length;
+        prepared = inBackground ? total : total;
+    }
+
+    /// <summary>While this is false the scene loads, but does not take over.</summary>
+    public bool AllowActivation { get; set; }
+
+    /// <summary>From 0 to <see cref="Ready"/> while loading, and 1 once the scene has taken over.</summary>
+    public float Progress => IsDone ? 1 : IsReady ? Ready : Ready * prepared / total;
+
+    public bool IsDone { get; internal set; }
+
+    internal SceneRecipe Recipe { get; }
+    internal bool IsReady => prepared == total;
+}

@@ -1,0 +1,92 @@
+using System.Runtime.ExceptionServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace LanternRoad.Testing;
+
+/// <summary>
+/// A host with no window, a fake clock and a seeded random generator. Time passes only when the test says so, and an
+/// exception that the host catches in the game's code is thrown again here.
+/// </summary>
+public partial class TestHost : IDisposable
+{
+    public const double FrameTime = 1 / 60.0;
+
+    private static readonly Lazy<Content> Shipped = new(() => new Content(Content.ShippedFolder));
+
+    private readonly Queue<Exception> faults = [];
+
+    public TestHost(int seed = 1, Settings? settings = null, Content? content = null) => Host = new Host(new HostOptions
+    {
+        Content = content ?? ShippedContent,
+        Settings = settings ?? new Settings(),
+        Device = Device,
+        Logger = Log,
+        Clock = Clock,
+        Random = new Random(seed),
+        LoadsInBackground = false,
+        OnFault = faults.Enqueue,
+    });
+
+    /// <summary>Shared by all tests, so that each picture and sound is made only once.</summary>
+    public static Content ShippedContent => Shipped.Value;
+
+    public Host Host { get; }
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public TestLog Log { get; } = new();
+    public TestDevice Device { get; } = new();
+
+    /// <summary>Puts a node, or a component on a node of its own, at the top level of the scene.</summary>
+    public T Add<T>(T item)
+        where T : SceneObject
+    {
+        Host.Scene.Add(item as Node ?? new Node(typeof(T).Name) { item });
+        ThrowFaults();
+        return item;
+    }
+
+    public TestHost Step(int frames = 1, double frameTime = FrameTime)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(frameTime));
+            Host.RunFrame(frameTime);
+            ThrowFaults();
+        }
+
+        return this;
+    }
+
+    /// <summary>Runs the frames of some real time.</summary>
+    public TestHost Run(double seconds) => Step((int)Math.Round(seconds / FrameTime));
+
+    /// <summary>Runs frames until a condition holds, and fails when it doesn't within the time given.</summary>
+    public TestHost Until(Func<bool> condition, double seconds = 30)
+    {
+        double deadline = Host.Time.RealNow + seconds;
+        while (!condition())
+        {
+            if (Host.Time.RealNow >= deadline)
+                throw new TimeoutException($"The condition did not come true in {seconds} s of play.");
+
+            Step();
+        }
+
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+        ThrowFaults();
+    }
+
+    private void ThrowFaults()
+    {
+        if (!faults.TryDequeue(out var first))
+            return;
+
+        faults.Clear();
+        ExceptionDispatchInfo.Throw(first);
+    }
+}
