@@ -1,3 +1,5 @@
+using LanternRoad.Client.App;
+
 namespace LanternRoad.Client;
 
 /// <summary>Tells a host about Lantern Road's scenes and templates, and opens the first scene.</summary>
@@ -7,7 +9,7 @@ public static class Game
 
     public static void Start(Host host)
     {
-        host.Scenes.Register("Logo", () => []);
-        host.Scenes.Load("Logo");
+        host.Scenes.Register(SceneNames.Logo, Intro.Scene);
+        host.Scenes.Load(SceneNames.Logo);
     }
 }
