@@ -8,6 +8,7 @@ public sealed partial class Host
     public void RunFrame(double seconds, Action? present = null)
     {
         Time.Advance(seconds);
+        Audio.Advance(Time.RealDelta);
         Scenes.FinishLoading();
         Input.BeginFrame();
 
