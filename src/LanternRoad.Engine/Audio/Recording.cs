@@ -2,7 +2,7 @@ using LanternRoad.Engine.Audio.Synthesis;
 
 namespace LanternRoad.Engine.Audio;
 
-/// <summary>The samples of a <see cref="Sound"/>. They are made front to back, so the start can play while the end is unmade.</summary>
+/// <summary>The samples of a <see cref="Sound"/>. They are made front to back, so the start can play at once.</summary>
 public sealed class Recording
 {
     private readonly short[] samples;

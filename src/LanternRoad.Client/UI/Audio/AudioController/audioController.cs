@@ -67,5 +67,6 @@ public sealed partial class audioController : Component
         return this;
     }
 
-    private Sound[] Clips(string folder, params string[] names) => [.. names.Select(name => Host.Content.Get<Sound>($"{folder}/{name}"))];
+    private Sound[] Clips(string folder, params string[] names) =>
+        [.. names.Select(name => Host.Content.Get<Sound>($"{folder}/{name}"))];
 }
