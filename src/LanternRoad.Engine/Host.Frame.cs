@@ -10,6 +10,7 @@ public sealed partial class Host
     public void RunFrame(double seconds, Action? present = null)
     {
         Time.Advance(seconds);
+        Audio.Advance(Time.RealDelta);
         Scenes.FinishLoading();
         Steps.RunFirstRuns();
         Input.Deliver(Interface);

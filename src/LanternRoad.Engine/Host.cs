@@ -48,6 +48,7 @@ public sealed partial class Host : IDisposable
     public Random Random { get; }
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
+    public Mixer Audio { get; } = new();
     public Templates Templates { get; } = new();
     public SceneDirector Scenes { get; }
     public TweenRunner Tweens { get; }
