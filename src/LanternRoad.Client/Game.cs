@@ -6,6 +6,7 @@ namespace LanternRoad.Client;
 public static class Game
 {
     public const string Title = "Lantern Road";
+    public const string Icon = "Logo/lantern";
 
     public static void Start(Host host)
     {

@@ -1,3 +1,5 @@
+using LanternRoad.Client.UI.Audio;
+
 namespace LanternRoad.Client.App;
 
 /// <summary>The logo scene: shows the game's name for two seconds, then makes way for the login.</summary>
@@ -6,6 +8,7 @@ public sealed partial class Intro : Component
     public static IEnumerable<Node> Scene() =>
     [
         new Canvas("SceneCanvas") { new Intro() },
+        new Node("Audio") { new audioController() },
         ExitGame.NewPanel(),
     ];
 

@@ -42,8 +42,8 @@ public sealed class Art : IAsset<Art>
 
     public override string ToString() => Name;
 
-    /// <summary>The picture at some pixels to the art unit.</summary>
-    internal SKImage Raster(float scale)
+    /// <summary>The picture at some pixels to the art unit. The image stays the art's own.</summary>
+    public SKImage Raster(float scale)
     {
         scale = MathF.Min(scale, LargestSide / MathF.Max(Size.X, Size.Y));
         int width = Math.Max((int)MathF.Round(Size.X * scale), 1);

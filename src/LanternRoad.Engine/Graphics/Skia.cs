@@ -9,8 +9,9 @@ internal static class Skia
     public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     // Skia's fast blitters for the CPU want BGRA.
-    public static SKSurface NewSurface(int width, int height) =>
-        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    public static SKImageInfo Bgra(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    public static SKSurface NewSurface(int width, int height) => SKSurface.Create(Bgra(width, height));
 
     public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 

@@ -3,6 +3,9 @@ namespace LanternRoad.Engine.Puppets;
 /// <summary>What all puppets of one kind share: a <c>.puppet</c> file's bones and animations, and the parts of the SVG beside it.</summary>
 public sealed class Figure : IAsset<Figure>
 {
+    /// <summary>Parts are always turned and between pixels. Drawn from a finer raster, they stay sharp.</summary>
+    internal const float Oversampling = 1.5f;
+
     internal Figure(string name) => Name = name;
 
     public string Name { get; }
@@ -25,7 +28,7 @@ public sealed class Figure : IAsset<Figure>
 
     internal int IndexOf(string bone) => Joints.FindIndex(joint => joint.Name == bone);
 
-    internal void Prepare(float scale) => Parts.ForEach(part => part.Art.Value.Raster(scale));
+    internal void Prepare(float scale) => Parts.ForEach(part => part.Art.Value.Raster(scale * Oversampling));
 }
 
 /// <param name="Parent">An index into the figure's joints, or -1.</param>

@@ -18,6 +18,7 @@ public partial class Puppet
     {
         PlaceBones();
         using var whole = painter.Merge(Extent(), Tint.A);
+        painter.ArtScale *= Figure.Oversampling;
         foreach (var part in Figure.Parts)
         {
             var (matrix, opacity) = placements[part.Joint];

@@ -35,7 +35,7 @@ internal static class Fonts
             LinearMetrics = true,
             Subpixel = true,
             Edging = SKFontEdging.Antialias,
-            Embolden = key.Item2 == Face.Display,
+            Embolden = true,
         });
 
     private static SKTypeface Choose(Face face) =>

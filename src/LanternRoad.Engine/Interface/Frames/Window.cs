@@ -14,11 +14,12 @@ public class Window : Widget
     {
         (Fill, CatchesPointer) = (Theme.Veil, true);
         Title = Label.For(titleKey, Theme.Title, Anchor.Center).OnOneLine();
+        var plaque = new Widget { Title }.Skinned("title-plaque").Padded(new Insets(84, 0, 84, 3)).Sized(height: 64);
         Sheet = new Widget("Sheet")
         {
-            new Scrollwork().At(Anchor.AlongTop, 64, 16),
+            new Scrollwork(plaque).At(Anchor.AlongTop, 58, 15),
             body,
-            new Widget { Title }.Skinned("title-plaque").Padded(new Insets(84, 0, 84, 3)).Sized(height: 64).At(Anchor.Top, y: -14),
+            plaque.At(Anchor.Top, y: -14),
         }.Skinned("window").Sized(width, height).At(Anchor.Center);
 
         // A full-size window sits low, and leaves the top of the canvas to the currencies.
@@ -37,8 +38,8 @@ public class Window : Widget
 
     protected override Node Container => body;
 
-    /// <summary>The row of gilt curls along the top of the frame.</summary>
-    private sealed class Scrollwork : Widget
+    /// <summary>The row of gilt curls along the top of the frame, to either side of the title.</summary>
+    private sealed class Scrollwork(Widget plaque) : Widget
     {
         private readonly Art curl = Theme.Art("curl");
 
@@ -47,7 +48,7 @@ public class Window : Widget
             for (int side = -1; side <= 1; side += 2)
             {
                 using var scope = painter.Enter(Matrix3x2.CreateScale(side, 1) * Matrix3x2.CreateTranslation(Size.X / 2, 0));
-                for (float x = Size.X / 2 - curl.Size.X; x > 0; x -= curl.Size.X)
+                for (float x = plaque.Size.X / 2 + 4; x + curl.Size.X <= Size.X / 2; x += curl.Size.X)
                     painter.Draw(curl, new Rect(new Vector2(x, 0), curl.Size), Tint);
             }
         }
