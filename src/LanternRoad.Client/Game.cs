@@ -1,3 +1,5 @@
+using LanternRoad.Client.Data;
+
 namespace LanternRoad.Client;
 
 /// <summary>Tells a host about Lantern Road's scenes and templates, and opens the first scene.</summary>
@@ -5,8 +7,16 @@ public static class Game
 {
     public const string Title = "Lantern Road";
 
-    public static void Start(Host host)
+    private static readonly HostLocal<GameOptions> CurrentOptions = new(() => new GameOptions());
+
+    public static GameOptions Options => CurrentOptions.Value;
+
+    public static void Start(Host host, GameOptions? options = null)
     {
+        CurrentOptions.Value = options ?? new GameOptions();
+        Common.LoadLanguage();
+        host.Translate = Common.GetText;
+
         host.Scenes.Register("Logo", () => []);
         host.Scenes.Load("Logo");
     }

@@ -9,7 +9,7 @@ public sealed record Patrol(
     string Dungeon_Name,
     string Dungeon_Icon,
     int Enter_Level,
-    byte Enter_Union, // bit n admits union n
+    byte Enter_Union, // bits 1, 2, 4 and 8 admit the unions 1, 2, 3 and 0
     int Enter_Unit, // how many heroes go
     int Complete_Time_Sec,
     int[] Reward_Type,

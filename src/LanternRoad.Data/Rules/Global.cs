@@ -39,7 +39,7 @@ public static partial class Global
     public const int define_gacha_6_cash_cost = 18000;
     public const int define_gacha_7_cash_cost = 50000;
 
-    // The bits of the unions that a patrol admits.
+    // The bits by which a patrol admits the unions 1, 2, 3 and 0, in that order.
     public const int define_character_union_falg_0 = 1;
     public const int define_character_union_falg_1 = 2;
     public const int define_character_union_falg_2 = 4;
