@@ -45,8 +45,9 @@ public sealed class ClockTests : IDisposable
     public void A_buy_limit_is_judged_on_the_server_clock(e_BuyType limit, string now, string bought, bool mayBuy)
     {
         game.Account.SetServerTime(At(now).Ticks);
+        DateTime[] dates = [.. bought.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(At)];
 
-        Assert.Equal(mayBuy, game.Account.IsBuyTimeCheck(limit, [.. bought.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(At)]));
+        Assert.Equal(mayBuy, game.Account.IsBuyTimeCheck(limit, dates));
     }
 
     [Theory]

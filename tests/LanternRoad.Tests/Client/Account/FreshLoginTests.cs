@@ -42,10 +42,10 @@ public sealed class FreshLoginTests
             // Few kinds, so that the same ones are hit again and again, and a deck often earns a group and a union buff.
             int group = Pick(GD.Group_Buff.data.Keys);
             int union = random.Next(4);
-            int[] cast = [.. GD.Character.data.Values.Where(row => row.group_buff.Contains(group) || row.union == union).Select(row => row.Index)];
+            var cast = GD.Character.data.Values.Where(row => row.group_buff.Contains(group) || row.union == union);
             for (int i = 0; i < steps; i++)
             {
-                ChangeHero(game, Pick(cast));
+                ChangeHero(game, Pick(cast.Select(row => row.Index)));
                 ChangeRelic(game, Pick(GD.Relic.data.Keys));
                 int study = Pick(GD.VilageLab.data.Keys);
                 LabDataManager.Instance.SetLabData(study, lab[study] = random.Next(30));
@@ -103,8 +103,8 @@ public sealed class FreshLoginTests
         private void AnswerMove(TestAccount game, CharacterInfo wish)
         {
             var hero = heroes[wish.characterIndex];
-            var occupant = heroes.Values.FirstOrDefault(other => other.PartySlotIndex > 0 && other.PartySlotIndex == wish.PartySlotIndex);
-            if (occupant is null && random.Next(5) > 0)
+            bool isTaken = wish.PartySlotIndex > 0 && heroes.Values.Any(other => other.PartySlotIndex == wish.PartySlotIndex);
+            if (!isTaken && random.Next(5) > 0)
                 hero.PartySlotIndex = wish.PartySlotIndex;
 
             Tell(game, hero);

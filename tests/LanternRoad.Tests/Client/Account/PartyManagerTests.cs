@@ -91,7 +91,8 @@ public sealed class PartyManagerTests : IDisposable
     public void A_union_of_three_and_a_full_group_earn_their_buffs_until_one_leaves()
     {
         var group = GD.Group_Buff.Get(1)!;
-        AssertEarned([.. Heroes.Where(hero => hero.group_buff.Contains(1)).Take(group.Min_Count)], group.Get_Buff_0, BuffOwner.Group);
+        var members = Heroes.Where(hero => hero.group_buff.Contains(group.Index));
+        AssertEarned([.. members.Take(group.Min_Count)], group.Get_Buff_0, BuffOwner.Group);
 
         var union = GD.Party_Buff.data.Values.First(row => row is { Union: 0, Union_Count: 3 });
         AssertEarned([.. Heroes.Where(hero => hero.union == 0).Take(3)], union.Buff[0], BuffOwner.Union);

@@ -45,7 +45,8 @@ public sealed class DeviceTests : IDisposable
         {
             var request = new StreamReader(caller.GetStream());
             Assert.StartsWith("GET /ip ", request.ReadLine(), StringComparison.Ordinal);
-            caller.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {answer.Length}\r\n\r\n{answer}"));
+            string response = $"HTTP/1.1 200 OK\r\nContent-Length: {answer.Length}\r\n\r\n{answer}";
+            caller.GetStream().Write(Encoding.ASCII.GetBytes(response));
 
             Assert.Equal(address ?? own, Finish(asking));
         }

@@ -33,7 +33,8 @@ public sealed class FormulaTests : IDisposable
     {
         var unit = Unit(100, rating);
 
-        int criticals = Enumerable.Range(0, 10_000).Count(_ => Global.getDamage(unit, unit, 0, true, out bool critical) > 0 && critical);
+        int criticals = Enumerable.Range(0, 10_000)
+            .Count(_ => Global.getDamage(unit, unit, 0, true, out bool critical) > 0 && critical);
 
         Assert.InRange(criticals, least, most);
     }
@@ -70,14 +71,17 @@ public sealed class FormulaTests : IDisposable
             PetBuff(TargetType.TT_NONE, level: 1));
         double registry = 1 + (double)Global.getBuffValue(1, row.Start_Increase, row.LvUp_Increase, row.Max_Lv);
         const double Pet = 1.25 + 456 / 1024.0;
-        double Attack(bool registered, AbilityType? type) => Global.SubGradeForAbilityState(100, 1, 1, false, registered, type, hero.Index);
+        double Attack(bool registered, AbilityType? type) =>
+            Global.SubGradeForAbilityState(100, 1, 1, false, registered, type, hero.Index);
 
         Assert.Equal(110, Attack(false, null));
         Assert.Equal(110, Attack(true, AbilityType.AT_IPP));
         Assert.Equal(110 * Pet, Attack(false, AbilityType.AT_OPP), 9);
         Assert.Equal(110 * registry * Pet, Attack(true, AbilityType.AT_OPP), 9);
+
+        double attack = hero.attack * registry * Pet;
         Assert.Equal(
-            Global.CombatPower(hero.hp, hero.attack * registry * Pet, hero.outpower_defence, hero.inpower_defence, hero.critical_chance),
+            Global.CombatPower(hero.hp, attack, hero.outpower_defence, hero.inpower_defence, hero.critical_chance),
             Global.GetCP_CharacterBuff(hero.Index, 0, 1));
     }
 

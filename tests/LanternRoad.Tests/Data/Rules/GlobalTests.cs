@@ -24,7 +24,7 @@ public sealed class GlobalTests
     [Fact]
     public void Combat_power_weighs_the_grown_stats()
     {
-        Assert.Equal(200 + 500 + 60 + 112, Global.CombatPower(hp: 1000, attack: 100, outerDefence: 10, innerDefence: 20, critical: 1.5));
+        Assert.Equal(200 + 500 + 60 + 112, Global.CombatPower(hp: 1000, attack: 100, 10, 20, critical: 1.5));
         Assert.Equal(200_000_002, Global.CombatPower(hp: 1e9, 0, 0, 0, 0));
         Assert.All(GD.Monster.data.Values, row => Assert.Equal(
             Global.CombatPower(row.hp, row.attack, row.outpower_defence, row.inpower_defence, row.critical_chance),
