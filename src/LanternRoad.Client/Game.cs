@@ -1,3 +1,4 @@
+using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 
 namespace LanternRoad.Client;
@@ -17,7 +18,7 @@ public static class Game
         Common.LoadLanguage();
         host.Translate = Common.GetText;
 
-        host.Scenes.Register("Logo", () => []);
-        host.Scenes.Load("Logo");
+        host.Scenes.Register(SceneNames.Logo, Intro.Scene);
+        host.Scenes.Load(SceneNames.Logo);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LanternRoad.Engine;
 
 public sealed partial class Host
@@ -9,9 +11,9 @@ public sealed partial class Host
     {
         Time.Advance(seconds);
         Scenes.FinishLoading();
-        Input.BeginFrame();
-
         Steps.RunFirstRuns();
+        Input.Deliver(Interface);
+
         while (Time.TakeFixedStep())
             Steps.Run(Step.Fixed);
 
@@ -20,6 +22,7 @@ public sealed partial class Host
         Tweens.Advance();
         Steps.RunFirstRuns();
         Steps.Run(Step.LateFrame);
+        Interface.Settle();
 
         present?.Invoke();
 
@@ -28,9 +31,5 @@ public sealed partial class Host
     }
 
     /// <summary>Draws the game on a canvas of the given size in pixels, as large as it fits.</summary>
-    public void Draw(SkiaSharp.SKCanvas canvas, int width, int height)
-    {
-        canvas.Clear(new SkiaSharp.SKColor(0xFF171F3D));
-        _ = Viewport.Fit(width, height);
-    }
+    public void Draw(SKCanvas canvas, int width, int height) => Renderer.Draw(canvas, width, height);
 }
