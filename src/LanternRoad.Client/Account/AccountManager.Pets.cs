@@ -56,7 +56,10 @@ public sealed partial class AccountManager
     private static PetData ReadPet(string record)
     {
         var pet = PetData.Parse(record);
-        return pet.is_use > 0 && GD.Pet.Get(pet.pet_idx) is null ? throw new FormatException($"There is no pet {pet.pet_idx}.") : pet;
+        if (pet.is_use > 0 && GD.Pet.Get(pet.pet_idx) is null)
+            throw new FormatException($"There is no pet {pet.pet_idx} to put to use.");
+
+        return pet;
     }
 
     private PetData? FindPet(int petIndex) => PetInfo.Find(pet => pet.pet_idx == petIndex);

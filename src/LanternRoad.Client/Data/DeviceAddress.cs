@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace LanternRoad.Client.Data;
 
@@ -24,7 +25,7 @@ internal static class DeviceAddress
         try
         {
             byte[] answer = await http.GetByteArrayAsync(new Uri(uri, "/ip"), deadline.Token);
-            return AsAddress(System.Text.Encoding.UTF8.GetString(answer).Trim());
+            return AsAddress(Encoding.UTF8.GetString(answer).Trim());
         }
         catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
         {
@@ -40,8 +41,8 @@ internal static class DeviceAddress
     {
         try
         {
-            var addresses = await Dns.GetHostAddressesAsync(Dns.GetHostName(), AddressFamily.InterNetwork).WaitAsync(Patience, clock);
-            return addresses.FirstOrDefault()?.ToString();
+            var lookup = Dns.GetHostAddressesAsync(Dns.GetHostName(), AddressFamily.InterNetwork);
+            return (await lookup.WaitAsync(Patience, clock)).FirstOrDefault()?.ToString();
         }
         catch (Exception e) when (e is SocketException or ArgumentException or TimeoutException)
         {

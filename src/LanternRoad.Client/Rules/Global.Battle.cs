@@ -27,7 +27,10 @@ public static class BattleFormulas
             return Math.Max(attack - defence, 1);
         }
 
-        /// <summary>The combat power of a live unit, which falls with its hit points.</summary>
+        /// <summary>
+        /// The combat power of a live unit, which falls with its hit points. It has the weights of
+        /// <see cref="Global.CombatPower"/>, but rounds differently: the order differs, and the last term is a float.
+        /// </summary>
         public static int GetCP_Character(BaseStat state) =>
             (int)(state.AP * Global.PowerPerAttack + state.HP * Global.PowerPerHp
                 + (state.IPDP + state.OPDP) * Global.PowerPerDefence + state.CRR * Global.PowerPerCritical);

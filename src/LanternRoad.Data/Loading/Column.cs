@@ -1,9 +1,13 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 
 namespace LanternRoad.Data.Loading;
 
-/// <summary>A column of a table, and how its values stand in a file.</summary>
+/// <summary>
+/// A column of a table. A file calls it by the name of its property's backing field, and the loader writes that field:
+/// calling the constructors instead would have the runtime compile a stub for each of them at every start.
+/// </summary>
 public sealed class Column
 {
     private static readonly Dictionary<Type, (object Empty, Func<JsonElement, object> Read)> Formats = new()
@@ -19,27 +23,32 @@ public sealed class Column
         [typeof(string[])] = (Array.Empty<string>(), json => ReadArray(json, item => item.GetString() ?? "")),
     };
 
-    private readonly PropertyInfo property;
+    private readonly FieldInfo backingField;
+    private readonly byte[] utf8Member;
     private readonly (object Empty, Func<JsonElement, object> Read) format;
 
     internal Column(Type rowType, string name)
     {
-        property = rowType.GetProperty(name)!;
+        Name = name;
+        backingField = rowType.GetField($"<{name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        utf8Member = Encoding.UTF8.GetBytes(Member);
         format = Formats[Type];
-        Member = $"<{name}>k__BackingField";
     }
 
-    public string Name => property.Name;
-    public Type Type => property.PropertyType;
+    public string Name { get; }
+    public Type Type => backingField.FieldType;
 
     /// <summary>The column's name in a file.</summary>
-    public string Member { get; }
+    public string Member => backingField.Name;
 
-    public object ValueOf(object row) => property.GetValue(row)!;
+    public object ValueOf(object row) => backingField.GetValue(row)!;
 
     /// <summary>A member that is missing or null reads as 0, false, the empty text or the empty list.</summary>
-    internal object Read(JsonElement row) =>
-        row.TryGetProperty(Member, out var json) && json.ValueKind != JsonValueKind.Null ? format.Read(json) : format.Empty;
+    internal void Fill(object row, JsonElement item)
+    {
+        bool isGiven = item.TryGetProperty(utf8Member, out var json) && json.ValueKind != JsonValueKind.Null;
+        backingField.SetValue(row, isGiven ? format.Read(json) : format.Empty);
+    }
 
     private static T[] ReadArray<T>(JsonElement json, Func<JsonElement, T> read)
     {

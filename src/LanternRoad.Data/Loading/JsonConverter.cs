@@ -30,7 +30,9 @@ public static class JsonConverter
     {
         try
         {
-            return JsonHelper.FromJson(File.ReadAllText(file), schema);
+            using var stream = File.OpenRead(file);
+            using var document = JsonDocument.Parse(stream);
+            return JsonHelper.ReadRows(document, schema);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

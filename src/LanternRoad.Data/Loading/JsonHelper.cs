@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -9,7 +10,11 @@ public static class JsonHelper
     private const string Items = "Items";
 
     /// <exception cref="JsonException">The text is not a table of these rows; the message says where.</exception>
-    public static TRow[] FromJson<TRow>(string json) => [.. FromJson(json, TableSchema.Of(typeof(TRow))).Cast<TRow>()];
+    public static TRow[] FromJson<TRow>(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return [.. ReadRows(document, TableSchema.Of(typeof(TRow))).Cast<TRow>()];
+    }
 
     public static string ToJson<TRow>(TRow[] rows)
         where TRow : notnull => ToJson(rows, prettyPrint: false);
@@ -28,9 +33,8 @@ public static class JsonHelper
     }
 
     // Read by hand: the serializer takes longer to prepare for 39 types than this takes to load them all.
-    internal static List<object> FromJson(string json, TableSchema table)
+    internal static List<object> ReadRows(JsonDocument document, TableSchema table)
     {
-        using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The text is not an object.");
 
@@ -52,13 +56,12 @@ public static class JsonHelper
         if (item.ValueKind != JsonValueKind.Object)
             throw new JsonException($"Row {number} is not an object.");
 
-        object[] values = new object[table.Columns.Count];
-        for (int i = 0; i < values.Length; i++)
+        object row = RuntimeHelpers.GetUninitializedObject(table.RowType);
+        foreach (var column in table.Columns)
         {
-            var column = table.Columns[i];
             try
             {
-                values[i] = column.Read(item);
+                column.Fill(row, item);
             }
             catch (Exception e) when (e is InvalidOperationException or FormatException)
             {
@@ -66,6 +69,6 @@ public static class JsonHelper
             }
         }
 
-        return table.NewRow(values);
+        return row;
     }
 }

@@ -1,17 +1,12 @@
-using System.Reflection;
-
 namespace LanternRoad.Data.Loading;
 
 /// <summary>What a record's declaration says about its table.</summary>
 public sealed class TableSchema
 {
-    private readonly ConstructorInfo constructor;
-
     private TableSchema(Type rowType)
     {
         RowType = rowType;
-        constructor = rowType.GetConstructors().Single();
-        Columns = [.. constructor.GetParameters().Select(parameter => new Column(rowType, parameter.Name!))];
+        Columns = [.. rowType.GetConstructors()[0].GetParameters().Select(parameter => new Column(rowType, parameter.Name!))];
     }
 
     public static IReadOnlyList<TableSchema> All { get; } =
@@ -30,6 +25,4 @@ public sealed class TableSchema
 
     public static TableSchema Of(Type rowType) =>
         All.FirstOrDefault(table => table.RowType == rowType) ?? throw new ArgumentException($"{rowType} is not a table.");
-
-    internal object NewRow(object[] values) => constructor.Invoke(values);
 }
