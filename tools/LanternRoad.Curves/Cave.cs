@@ -19,7 +19,7 @@ internal static class Cave
     // A boss counts for several monsters, and its floor steps down to make room for it.
     private const int BossFloorRelief = 12;
 
-    private static readonly Ramp MonsterLevel = new((1, 12), (10, 60), (Depth, 280));
+    private static readonly Ramp MonsterLevel = new((1, 20), (10, 72), (Depth, 270));
     private static readonly Ramp Rubies = new((1, 50), (Depth, 148));
     private static readonly Ramp Ginseng = new((1, 20), (Depth, 167));
     private static readonly Ramp SoulStones = new((1, 10), (Depth, 108));

@@ -5,19 +5,19 @@ namespace LanternRoad.Curves;
 /// <summary>What a level costs a hero, and what experience it takes of the account.</summary>
 internal static class Levels
 {
-    private const int HeroCap = 260;
+    private const int HeroCap = 300;
     private const int TonicFrom = 20;
     private const int TonicEvery = 10;
     private const int LevelsPerTonic = 20;
 
     private const int AccountCap = 60;
     private const double FirstExperience = 40;
-    private const double ExperienceExponent = 1.85;
+    private const double ExperienceExponent = 1.95;
     private const int RubiesPerAccountLevel = 50;
 
     // Costs outgrow the road's earnings, so that a day buys many levels at first and a few in the end.
-    private static readonly Growth Gold = new(300, 1.04);
-    private static readonly Growth Force = new(100, 1.04);
+    private static readonly Growth Gold = new(380, 1.0412);
+    private static readonly Growth Force = new(122, 1.0412);
 
     // The cap has a row too: the hero screen prices the next level even where there is none.
     public static IEnumerable<Character_Level> Heroes() =>

@@ -20,11 +20,11 @@ internal static class Road
     private const int RestlessCondition = 1;
 
     // Set so that a party with the expected power wins, and one that is weakened for lacking it mostly does not.
-    private const double PowerPerMonster = 250;
+    private const double PowerPerMonster = 200;
 
     private const int BossPurseMinutes = 20;
 
-    private static readonly Ramp MonsterLevel = new((1, 1), (5, 3), (40, 50), (100, 122), (Length, 330));
+    private static readonly Ramp MonsterLevel = new((1, 1), (5, 4), (30, 58), (100, 144), (Length, 326));
     private static readonly Ramp MonsterCount = new((1, 2), (5, 3), (15, 6), (40, 8), (100, 9));
 
     private static readonly Growth GoldPerMinute = new(100, 1.022);
