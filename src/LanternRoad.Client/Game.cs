@@ -1,4 +1,5 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Data;
 
 namespace LanternRoad.Client;
 
@@ -8,8 +9,16 @@ public static class Game
     public const string Title = "Lantern Road";
     public const string Icon = "Logo/lantern";
 
-    public static void Start(Host host)
+    private static readonly HostLocal<GameOptions> CurrentOptions = new(() => new GameOptions());
+
+    public static GameOptions Options => CurrentOptions.Value;
+
+    public static void Start(Host host, GameOptions? options = null)
     {
+        CurrentOptions.Value = options ?? new GameOptions();
+        Common.LoadLanguage();
+        host.Translate = Common.GetText;
+
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
         host.Scenes.Load(SceneNames.Logo);
     }

@@ -1,3 +1,5 @@
+using LanternRoad.Client.Data;
+
 namespace LanternRoad.Client.App;
 
 /// <summary>Outlives every scene: changes scenes behind a loading screen, and answers the back key.</summary>
@@ -32,6 +34,7 @@ public sealed partial class SceneChanger : Component
     protected override void OnFirstRun()
     {
         IsTouch = true;
+        Common.Create();
     }
 
     private IEnumerable<Wait> StartLoader(string sceneName)

@@ -1,0 +1,30 @@
+namespace LanternRoad.Data;
+
+public static partial class Global
+{
+    public static double GetGoldCostLvUp(int curlv, int lv) => LevelCost(curlv, lv, count => count[0]);
+
+    public static double GetForceCostLvUp(int curlv, int lv) => LevelCost(curlv, lv, count => count[1]);
+
+    public static double GetDrugCostLvUp(int curlv, int lv) => LevelCost(curlv, lv, count => count.Length == 3 ? count[2] : 0);
+
+    // A reset gives back all that the levels cost.
+    public static double getGoldInit(int curlv) => GetGoldCostLvUp(1, curlv);
+
+    public static double getForceInit(int curlv) => GetForceCostLvUp(1, curlv);
+
+    public static double getDrugInit(int curlv) => GetDrugCostLvUp(1, curlv);
+
+    /// <summary>The soul stones that selling or resetting a relic of this level gives back.</summary>
+    public static int GetSoulstoneInit(int curlv) => (int)(Math.Pow(2, curlv + 1.0) - 2);
+
+    // The table's last row is the level cap, so the sum ends with it however high the aim.
+    private static double LevelCost(int from, int to, Func<int[], int> amount)
+    {
+        double sum = 0;
+        for (int level = from; level < to && GD.Character_Level.Get(level) is { } row; level++)
+            sum += amount(row.COUNT);
+
+        return sum;
+    }
+}
