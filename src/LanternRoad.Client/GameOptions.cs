@@ -4,5 +4,5 @@ namespace LanternRoad.Client;
 public sealed record GameOptions
 {
     /// <summary>The host, or base URL, of a service that answers "/ip" with the caller's address. Empty asks nobody.</summary>
-    public string IpEchoAddress { get; init; } = "";
+    public string IpEchoAddress { get; set; } = "";
 }

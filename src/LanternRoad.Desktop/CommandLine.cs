@@ -1,10 +1,11 @@
 using System.CommandLine;
+using LanternRoad.Client.Data;
 using LanternRoad.Desktop.Display;
 
 namespace LanternRoad.Desktop;
 
-/// <param name="Language">"en", "ko", or null to keep the stored one.</param>
-internal sealed record LaunchOptions(string Profile, string? Language, RendererChoice Renderer, bool Verbose);
+/// <param name="Language">Null keeps the stored one.</param>
+internal sealed record LaunchOptions(string Profile, Common.Language? Language, RendererChoice Renderer, bool Verbose);
 
 internal static class CommandLine
 {
@@ -24,7 +25,7 @@ internal static class CommandLine
         var command = new RootCommand("Lantern Road, an idle role-playing game") { profile, language, renderer, verbose };
         command.SetAction(line => play(new LaunchOptions(
             line.GetRequiredValue(profile),
-            line.GetValue(language),
+            line.GetValue(language) switch { "en" => Common.Language.English, "ko" => Common.Language.Korean, _ => null },
             Enum.Parse<RendererChoice>(line.GetRequiredValue(renderer), ignoreCase: true),
             line.GetValue(verbose))));
 

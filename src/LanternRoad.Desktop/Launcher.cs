@@ -1,4 +1,5 @@
 using LanternRoad.Client;
+using LanternRoad.Client.Data;
 using LanternRoad.Desktop.Display;
 using Microsoft.Extensions.Logging;
 
@@ -11,6 +12,7 @@ internal static class Launcher
     {
         using var profile = Profile.Open(options.Profile, options.Verbose ? LogLevel.Debug : LogLevel.Information);
         var content = OpenContent();
+        var deployment = Deployment.Read(content);
 
         // The first picture read costs a good part of the start, so that happens while the window opens.
         var icon = Task.Run(() => content.Get<Art>(Game.Icon));
@@ -24,7 +26,10 @@ internal static class Launcher
         });
         using var speakers = Speakers.TryOpen(host.Audio, profile.Log);
 
-        Game.Start(host);
+        if (options.Language is { } language)
+            host.Settings.SetInt(Common.LanguageSetting, (int)language);
+
+        Game.Start(host, deployment);
         window.SetIcon(icon.Result);
         window.Show();
         new GameLoop(host, window).Run();

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace LanternRoad.Engine;
 
 /// <summary>
@@ -17,7 +19,7 @@ public sealed class Settings
     /// <summary>Settings that are kept nowhere.</summary>
     public Settings() => values = [];
 
-    public Settings(string path, Microsoft.Extensions.Logging.ILogger logger)
+    public Settings(string path, ILogger logger)
     {
         file = new SettingsFile(path, logger);
         values = file.Read();
@@ -76,7 +78,7 @@ public sealed class Settings
             return;
 
         changed = false;
-        var copy = new SortedDictionary<string, Setting>(values, StringComparer.Ordinal);
+        var copy = new Dictionary<string, Setting>(values);
         saving = Task.Run(() => file.TryWrite(copy));
     }
 }

@@ -7,16 +7,8 @@ namespace LanternRoad.Engine;
 internal readonly record struct Setting(int? Int = null, float? Float = null, string? Text = null);
 
 /// <summary>The settings on disk. Whenever the program dies, the file holds either the old values or the new.</summary>
-internal sealed class SettingsFile(string path, ILogger logger)
+internal sealed partial class SettingsFile(string path, ILogger logger)
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     private bool failing;
 
     public Dictionary<string, Setting> Read()
@@ -26,7 +18,7 @@ internal sealed class SettingsFile(string path, ILogger logger)
             if (!File.Exists(path))
                 return [];
 
-            return JsonSerializer.Deserialize<Dictionary<string, Setting>>(File.ReadAllText(path), Format)
+            return JsonSerializer.Deserialize(File.ReadAllText(path), Format.Default.DictionaryStringSetting)
                 ?? throw new JsonException("The file holds no settings.");
         }
         catch (Exception problem) when (problem is JsonException || IsFileProblem(problem))
@@ -37,14 +29,14 @@ internal sealed class SettingsFile(string path, ILogger logger)
         }
     }
 
-    public bool TryWrite(IDictionary<string, Setting> values)
+    public bool TryWrite(Dictionary<string, Setting> values)
     {
         try
         {
             string draft = path + ".new";
             using (var stream = File.Create(draft))
             {
-                JsonSerializer.Serialize(stream, values, Format);
+                JsonSerializer.Serialize(stream, values, Format.Default.DictionaryStringSetting);
                 stream.Flush(flushToDisk: true);
             }
 
@@ -75,4 +67,12 @@ internal sealed class SettingsFile(string path, ILogger logger)
     }
 
     private static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
+
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(Dictionary<string, Setting>))]
+    private sealed partial class Format : JsonSerializerContext;
 }

@@ -10,11 +10,9 @@ public sealed class ExitGame : Component
 
     public void OnClickOk() => Host.Quit();
 
-    protected override void OnCreated()
-    {
-        SceneChanger.Instance.ExitPanel = Node;
-        Node.Add(Build()).Sheet.Add(AnimUI.PopIn());
-    }
+    protected override void OnCreated() => SceneChanger.Instance.ExitPanel = Node;
+
+    protected override void OnFirstRun() => Node.Add(Build()).Sheet.Add(AnimUI.PopIn());
 
     private void Close() => Node.Active = false;
 

@@ -19,7 +19,7 @@ public class Window : Widget
         {
             new Scrollwork(plaque).At(Anchor.AlongTop, 58, 15),
             body,
-            plaque.At(Anchor.Top, y: -14),
+            plaque.At(Anchor.Top, 56, -14),
         }.Skinned("window").Sized(width, height).At(Anchor.Center);
 
         // A full-size window sits low, and leaves the top of the canvas to the currencies.

@@ -1,4 +1,4 @@
-using LanternRoad.Client;
+using SkiaSharp;
 
 namespace LanternRoad.Tests.Engine;
 
@@ -49,10 +49,52 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void Logo()
+    public void Drawing_in_bands_gives_the_same_picture()
+    {
+        const int Width = 1001, Height = 563;
+        using var game = new TestHost();
+        game.Add(new Gallery()).List.Refill(40);
+        using var whole = game.Step().Shoot(Width, Height);
+        using var banded = new Screenshot(new SKBitmap(whole.Bitmap.Info));
+        using var rasteriser = new BandedRasteriser();
+
+        rasteriser.Draw(game.Host, banded.Bitmap.GetPixels(), Width, Height, banded.Bitmap.RowBytes);
+
+        Assert.InRange(banded.DifferenceFrom(whole), 0, 0.0005);
+    }
+
+    [Fact]
+    public void A_busy_frame_allocates_nothing()
     {
         using var game = new TestHost();
-        Game.Start(game.Host);
-        game.Run(0.5).SavePicture("logo").Back().Run(0.5).SavePicture("exit");
+        var gallery = game.Add(new Gallery());
+        gallery.List.Refill(40);
+        gallery.Confirm.ScaleTo(1.1f, 0.2f).Looped(backAndForth: true);
+        gallery.Start(Idle());
+        game.Add(new Camera());
+        game.Add(new ParallaxLayer(game.Host.Content.Get<Art>("Logo/night"), 0.5f));
+        game.Add(new Puppet("Character/Hero/tarin") { new BoxCollider(Vector2.One) }).Play("att0", loop: true);
+        game.Tap(gallery.Field).Type("Wick");
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        var canvas = surface.Canvas;
+        Action draw = () => game.Host.Draw(canvas, 320, 180);
+
+        Play();
+        Assert.Equal(0, Play());
+
+        long Play()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 60; frame++)
+                game.Host.RunFrame(TestHost.FrameTime, draw);
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        static IEnumerable<Wait> Idle()
+        {
+            while (true)
+                yield return Wait.Seconds(0.05f);
+        }
     }
 }
