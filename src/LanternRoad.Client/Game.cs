@@ -1,3 +1,4 @@
+using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 
 namespace LanternRoad.Client;
@@ -6,6 +7,7 @@ namespace LanternRoad.Client;
 public static class Game
 {
     public const string Title = "Lantern Road";
+    public const string Icon = "Logo/lantern";
 
     private static readonly HostLocal<GameOptions> CurrentOptions = new(() => new GameOptions());
 
@@ -17,7 +19,7 @@ public static class Game
         Common.LoadLanguage();
         host.Translate = Common.GetText;
 
-        host.Scenes.Register("Logo", () => []);
-        host.Scenes.Load("Logo");
+        host.Scenes.Register(SceneNames.Logo, Intro.Scene);
+        host.Scenes.Load(SceneNames.Logo);
     }
 }

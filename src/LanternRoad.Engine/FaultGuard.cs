@@ -8,11 +8,14 @@ internal sealed class FaultGuard(ILogger logger, Action<Exception>? onFault)
     private readonly HashSet<(Type, string?)> logged = [];
 
     public void Run<T>(T target, Action<T> action)
+        where T : notnull => Run(target, action, static (target, action) => action(target));
+
+    public void Run<T, TArgument>(T target, TArgument argument, Action<T, TArgument> action)
         where T : notnull
     {
         try
         {
-            action(target);
+            action(target, argument);
         }
         catch (Exception exception)
         {

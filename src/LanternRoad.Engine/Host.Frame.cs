@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LanternRoad.Engine;
 
 public sealed partial class Host
@@ -8,10 +10,11 @@ public sealed partial class Host
     public void RunFrame(double seconds, Action? present = null)
     {
         Time.Advance(seconds);
+        Audio.Advance(Time.RealDelta);
         Scenes.FinishLoading();
-        Input.BeginFrame();
-
         Steps.RunFirstRuns();
+        Input.Deliver(Interface);
+
         while (Time.TakeFixedStep())
             Steps.Run(Step.Fixed);
 
@@ -20,6 +23,7 @@ public sealed partial class Host
         Tweens.Advance();
         Steps.RunFirstRuns();
         Steps.Run(Step.LateFrame);
+        Interface.Settle();
 
         present?.Invoke();
 
@@ -28,9 +32,5 @@ public sealed partial class Host
     }
 
     /// <summary>Draws the game on a canvas of the given size in pixels, as large as it fits.</summary>
-    public void Draw(SkiaSharp.SKCanvas canvas, int width, int height)
-    {
-        canvas.Clear(new SkiaSharp.SKColor(0xFF171F3D));
-        _ = Viewport.Fit(width, height);
-    }
+    public void Draw(SKCanvas canvas, int width, int height) => Renderer.Draw(canvas, width, height);
 }

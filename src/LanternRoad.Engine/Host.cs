@@ -27,7 +27,9 @@ public sealed partial class Host : IDisposable
         Steps = new StepRunner(Faults);
         Routines = new RoutineRunner(Time, Faults);
         Tweens = new TweenRunner(Time, Faults);
-        Scenes = new SceneDirector(this, options.LoadsInBackground);
+        Scenes = new SceneDirector(this, options.PreparesArt);
+        Interface = new InterfaceLayer(Faults);
+        Renderer = new Renderer(this);
     }
 
     /// <summary>The host of the calling thread.</summary>
@@ -46,9 +48,11 @@ public sealed partial class Host : IDisposable
     public Random Random { get; }
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
+    public Mixer Audio { get; } = new();
     public Templates Templates { get; } = new();
     public SceneDirector Scenes { get; }
     public TweenRunner Tweens { get; }
+    public InterfaceLayer Interface { get; }
 
     /// <summary>The root of the current scene.</summary>
     public Node Scene => Scenes.Current;
@@ -61,6 +65,7 @@ public sealed partial class Host : IDisposable
     internal FaultGuard Faults { get; }
     internal StepRunner Steps { get; }
     internal RoutineRunner Routines { get; }
+    internal Renderer Renderer { get; }
     internal Dictionary<object, object?> Locals { get; } = [];
 
     /// <summary>Asks whoever drives the frames to stop after this one.</summary>

@@ -12,8 +12,8 @@ public sealed record HostOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Random Random { get; init; } = new();
 
-    /// <summary>When false, a scene's art is prepared at once, and a load takes the same number of frames every time.</summary>
-    public bool LoadsInBackground { get; init; } = true;
+    /// <summary>When false, art is read only once it is needed, and every scene loads in exactly one frame.</summary>
+    public bool PreparesArt { get; init; } = true;
 
     /// <summary>Told of every exception that the host caught in the game's code.</summary>
     public Action<Exception>? OnFault { get; init; }

@@ -23,7 +23,7 @@ public partial class TestHost : IDisposable
         Logger = Log,
         Clock = Clock,
         Random = new Random(seed),
-        LoadsInBackground = false,
+        PreparesArt = false,
         OnFault = faults.Enqueue,
     });
 

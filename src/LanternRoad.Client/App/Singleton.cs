@@ -5,12 +5,16 @@ public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {
     /// <summary>One that a scene holds is used as it is, and goes with that scene.</summary>
-    public static T Instance => Published<T>.Value ??= Host.Current.Scenes.Find<T>() ?? CreatePersistent();
+    public static T Instance => Published<T>.Value ??= Host.Current.Scenes.Find<T>() ?? Singleton.CreatePersistent<T>(typeof(T).Name);
+}
 
-    private static T CreatePersistent()
+internal static class Singleton
+{
+    public static T CreatePersistent<T>(string name)
+        where T : Component, new()
     {
         var instance = new T();
-        new Node(typeof(T).Name) { instance }.KeepAcrossScenes();
+        new Node(name) { instance }.KeepAcrossScenes();
         return instance;
     }
 }

@@ -1,3 +1,5 @@
+using LanternRoad.Client.App;
+
 namespace LanternRoad.Client.Data;
 
 public static partial class Common
@@ -50,6 +52,7 @@ public static partial class Common
     {
         LoadLanguage();
         All_TableLoading();
-        Host.Current.Scenes.Load("NewGame");
+        SceneChanger.Instance.Clear();
+        Host.Current.Scenes.Load(SceneNames.Game);
     }
 }

@@ -15,11 +15,14 @@ public sealed class InputState
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent input) => pending.Enqueue(input);
 
-    internal void BeginFrame()
+    internal void Deliver(InterfaceLayer widgets)
     {
         PointerWentDown = BackWentDown = false;
         while (pending.TryDequeue(out var input))
+        {
             Track(input);
+            widgets.Handle(input);
+        }
     }
 
     private void Track(InputEvent input)

@@ -4,14 +4,14 @@ namespace LanternRoad.Engine.Scenes;
 public sealed class SceneDirector
 {
     private readonly Host host;
-    private readonly bool loadsInBackground;
+    private readonly bool preparesArt;
     private readonly Dictionary<string, SceneRecipe> recipes = [];
     private readonly List<SceneLoad> loads = [];
 
-    internal SceneDirector(Host host, bool loadsInBackground)
+    internal SceneDirector(Host host, bool preparesArt)
     {
         this.host = host;
-        this.loadsInBackground = loadsInBackground;
+        this.preparesArt = preparesArt;
         Persistent = Node.NewRoot("Persistent");
         Current = Node.NewRoot("");
     }
@@ -39,7 +39,7 @@ public sealed class SceneDirector
             return null;
         }
 
-        var load = new SceneLoad(recipe, host, loadsInBackground) { AllowActivation = allowActivation };
+        var load = new SceneLoad(recipe, host, preparesArt) { AllowActivation = allowActivation };
         loads.Add(load);
         return load;
     }

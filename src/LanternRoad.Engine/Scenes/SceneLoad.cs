@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace LanternRoad.Engine.Scenes;
 
 internal sealed record SceneRecipe(string Name, Func<IEnumerable<Node>> Build, string[] ArtFolders);
@@ -9,14 +11,15 @@ public sealed class SceneLoad
     public const float Ready = 0.9f;
 
     private readonly int total;
-    private readonly int prepared;
+    private int prepared;
 
-    internal SceneLoad(SceneRecipe recipe, Host host, bool inBackground)
+    internal SceneLoad(SceneRecipe recipe, Host host, bool preparesArt)
     {
         Recipe = recipe;
-        string[] files = [.. recipe.ArtFolders.SelectMany(host.Content.List)];
+        string[] files = preparesArt ? [.. recipe.ArtFolders.SelectMany(host.Content.List)] : [];
         total = files.Length;
-        prepared = inBackground ? total : total;
+        if (total > 0)
+            Task.Run(() => Prepare(files, host));
     }
 
     /// <summary>While this is false the scene loads, but does not take over.</summary>
@@ -28,5 +31,22 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     internal SceneRecipe Recipe { get; }
-    internal bool IsReady => prepared == total;
+    internal bool IsReady => Volatile.Read(ref prepared) == total;
+
+    private void Prepare(string[] files, Host host)
+    {
+        foreach (string file in files)
+        {
+            try
+            {
+                host.Renderer.Prepare(file);
+            }
+            catch (Exception problem)
+            {
+                host.Logger.LogError(problem, "{File} can't be prepared", file);
+            }
+
+            Interlocked.Increment(ref prepared);
+        }
+    }
 }

@@ -75,15 +75,5 @@ internal sealed class StepRunner(FaultGuard faults)
     private static bool Wants(SceneObject target, Step step) =>
         target.IsRunning && (target.Steps & step) != 0 && !(step == Step.FirstRun && target.HasStarted);
 
-    private void Take(SceneObject target, Step step)
-    {
-        try
-        {
-            target.Take(step);
-        }
-        catch (Exception exception)
-        {
-            faults.Report(exception, target);
-        }
-    }
+    private void Take(SceneObject target, Step step) => faults.Run(target, step, static (target, step) => target.Take(step));
 }

@@ -1,4 +1,5 @@
 using LanternRoad.Client;
+using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 
 namespace LanternRoad.Tests.Client.Data;
@@ -30,16 +31,18 @@ public sealed class CommonTests
     {
         using var game = new TestAccount();
         string? drawn = null;
-        game.Host.Scenes.Register("NewGame", () =>
+        game.Host.Scenes.Register(SceneNames.Game, () =>
         {
             drawn = Common.GetText(AText.Index);
             return [];
         });
+        SceneChanger.Instance.AddBackKeyEvent(() => { });
 
         Common.SetLanguage(Common.Language.English);
         game.Step();
 
         Assert.Equal((AText.English, 1, "EN"), (drawn, game.Host.Settings.GetInt("Lang"), Common.GetNation()));
+        Assert.False(SceneChanger.Instance.IsPopup());
     }
 
     [Fact]

@@ -1,0 +1,34 @@
+using LanternRoad.Client.UI;
+
+namespace LanternRoad.Client.App;
+
+/// <summary>The panel that asks before the game ends. The game runs on behind it.</summary>
+public sealed class ExitGame : Component
+{
+    /// <summary>A hidden exit panel, bound to the back key for as long as its scene lasts.</summary>
+    public static Node NewPanel() => new Canvas("ExitPanel", CanvasOrder.ExitPanel) { new ExitGame() }.Hidden();
+
+    public void OnClickOk() => Host.Quit();
+
+    protected override void OnCreated()
+    {
+        SceneChanger.Instance.ExitPanel = Node;
+        Node.Add(Build()).Sheet.Add(AnimUI.PopIn());
+    }
+
+    private void Close() => Node.Active = false;
+
+    private Window Build() => new("UI_EXIT_TITLE", Close, width: 560, height: null)
+    {
+        new Row(Theme.WideGap)
+        {
+            new Picture("Logo/lantern").Sized(width: 64),
+            Label.For("UI_EXIT_MESSAGE").Growing(),
+        }.Padded(new Insets(Theme.WideGap, Theme.Gap)),
+        new Footer
+        {
+            Button.Secondary("UI_EXIT_STAY", Close).Sized(200, Theme.ControlHeight),
+            Button.Primary("UI_EXIT_QUIT", OnClickOk).Sized(200, Theme.ControlHeight),
+        },
+    };
+}

@@ -1,0 +1,49 @@
+namespace LanternRoad.Client.App;
+
+public sealed partial class SceneChanger
+{
+    // The close actions of what is open, the newest last. Two delegates of the same method and object are equal.
+    private readonly List<Action> mBackKeyCallback = [];
+
+    /// <summary>What the back key shows when nothing is left to close. While the scene has none, the key does nothing at all.</summary>
+    public Node? ExitPanel { get => field.OrNull(); set; }
+
+    /// <summary>False while a loading overlay locks the game, and with it the back key.</summary>
+    public bool IsTouch { get; set; }
+
+    /// <summary>Every screen calls this as it opens. Its close action must remove itself when it runs.</summary>
+    public void AddBackKeyEvent(Action action)
+    {
+        if (!mBackKeyCallback.Contains(action))
+            mBackKeyCallback.Add(action);
+    }
+
+    public void RemoveBackKeyEvent(Action action) => mBackKeyCallback.Remove(action);
+
+    public void Clear() => mBackKeyCallback.Clear();
+
+    public bool IsPopup() => mBackKeyCallback.Count > 0;
+
+    public void AllPopupClose()
+    {
+        while (mBackKeyCallback is [.., var newest])
+        {
+            newest();
+
+            // A screen may refuse to close just now; asking it again and again would hang the game.
+            if (mBackKeyCallback.LastOrDefault() == newest)
+                return;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Host.Input.BackWentDown || ExitPanel is not { } exitPanel || !IsTouch)
+            return;
+
+        if (mBackKeyCallback is [.., var newest])
+            newest();
+        else
+            exitPanel.Active = !exitPanel.Active;
+    }
+}

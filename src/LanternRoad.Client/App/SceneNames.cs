@@ -1,0 +1,8 @@
+namespace LanternRoad.Client.App;
+
+public static class SceneNames
+{
+    public const string Logo = "Logo";
+    public const string Login = "NewIntro";
+    public const string Game = "NewGame";
+}

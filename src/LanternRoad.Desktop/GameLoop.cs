@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using LanternRoad.Desktop.Display;
+
+namespace LanternRoad.Desktop;
+
+/// <summary>Runs a host's frames until the game quits, the window closes or the process is told to end.</summary>
+internal sealed class GameLoop(Host host, GameWindow window)
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    // Where the display sets the pace, this only catches a driver that promised to wait for it and doesn't.
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0);
+
+    private volatile bool isSignalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInOrder);
+
+        var events = new EventPump(host, window);
+        Action present = () => window.Present(host);
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!host.IsQuitting && !isSignalled)
+        {
+            events.Pump();
+            var now = clock.Elapsed;
+            bool isSeen = window.IsSeen;
+            host.RunFrame((now - lastFrame).TotalSeconds, isSeen ? present : null);
+            lastFrame = now;
+
+            due += isSeen && window.WaitsForDisplay ? ShortestFrame : FrameTime;
+            if (due - clock.Elapsed is { Ticks: > 0 } spare)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            else
+                due = clock.Elapsed;
+        }
+    }
+
+    private void EndInOrder(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+}

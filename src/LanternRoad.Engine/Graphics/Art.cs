@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace LanternRoad.Engine.Graphics;
+
+/// <summary>
+/// A picture from an SVG file, measured in art units with y pointing down. Drawing vector shapes every frame is far too
+/// slow, so it is rasterised once for each size at which it is shown.
+/// </summary>
+public sealed class Art : IAsset<Art>
+{
+    /// <summary>Art units to a world unit. In the interface an art unit is a canvas unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    private const int LargestSide = 4096;
+    private const int SpareRasters = 16;
+    private const int SparePixels = 1 << 20;
+
+    private readonly SKPicture picture;
+
+    // The most recently used comes last.
+    private readonly List<SKImage> rasters = [];
+
+    internal Art(string name, SKPicture picture, Rect bounds, Insets? slices = null)
+    {
+        Name = name;
+        this.picture = picture;
+        Bounds = bounds;
+        Slices = slices;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The file's <c>viewBox</c>. A sprite stands on the point (0, 0).</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The borders that keep their size when the picture is stretched, from the file's <c>data-slices</c>.</summary>
+    public Insets? Slices { get; }
+
+    public static Art? Load(Content content, string path) => SvgFile.Find(content, path)?.Whole();
+
+    public override string ToString() => Name;
+
+    /// <summary>The picture at some pixels to the art unit. The image stays the art's own.</summary>
+    public SKImage Raster(float scale)
+    {
+        scale = MathF.Min(scale, LargestSide / MathF.Max(Size.X, Size.Y));
+        int width = Math.Max((int)MathF.Round(Size.X * scale), 1);
+        int height = Math.Max((int)MathF.Round(Size.Y * scale), 1);
+        lock (rasters)
+        {
+            int index = rasters.Count - 1;
+            while (index >= 0 && (rasters[index].Width != width || rasters[index].Height != height))
+                index--;
+
+            var image = index >= 0 ? rasters[index] : Rasterise(width, height);
+            if (index >= 0)
+                rasters.RemoveAt(index);
+            else
+                ForgetOldRasters();
+
+            rasters.Add(image);
+            return image;
+        }
+    }
+
+    private SKImage Rasterise(int width, int height)
+    {
+        using var surface = Skia.NewSurface(width, height);
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.Translate(-Bounds.Min.X, -Bounds.Min.Y);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    // They are left to the collector rather than disposed: another host may be drawing one right now.
+    private void ForgetOldRasters()
+    {
+        while (rasters.Count > SpareRasters || (rasters.Count > 1 && rasters.Sum(image => image.Width * image.Height) > SparePixels))
+            rasters.RemoveAt(0);
+    }
+}

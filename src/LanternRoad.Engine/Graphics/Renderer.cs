@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace LanternRoad.Engine.Graphics;
+
+/// <summary>Draws a host's frame: the world, the interface over it, and bars where the window has another shape.</summary>
+internal sealed class Renderer(Host host)
+{
+    private const double SettleTime = 0.2;
+
+    private readonly Painter painter = new();
+    private float? windowScale;
+    private double resizedAt;
+
+    /// <summary>The scale at which art is rasterised: the window's, once the player has stopped dragging its border.</summary>
+    public float ArtScale { get; private set; } = 1;
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var viewport = Viewport.Fit(width, height);
+        Follow(viewport.Scale);
+
+        int saved = canvas.Save();
+        canvas.Clear(Theme.Night.ToSkia());
+        painter.Begin(canvas, new Rect(0, 0, width, height));
+        painter.ArtScale = ArtScale;
+        using (painter.Enter(Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Offset)))
+        using (painter.Clip(new Rect(Vector2.Zero, Viewport.Size)))
+        {
+            Camera.Main?.Render(painter);
+            host.Interface.Draw(painter);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Reads and rasterises an art file ahead of its first use. Any thread may call this.</summary>
+    public void Prepare(string file)
+    {
+        string path = Path.ChangeExtension(file, null);
+        if (!file.EndsWith(SvgFile.Extension, StringComparison.Ordinal))
+            return;
+
+        if (host.Content.Find<Figure>(path) is { } figure)
+            figure.Prepare(ArtScale);
+        else
+            host.Content.Get<Art>(path).Raster(ArtScale);
+    }
+
+    private void Follow(float scale)
+    {
+        if (scale != windowScale)
+            resizedAt = windowScale is null ? double.NegativeInfinity : host.Time.RealNow;
+        if (host.Time.RealNow - resizedAt >= SettleTime)
+            ArtScale = scale;
+
+        windowScale = scale;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace LanternRoad.Engine.Graphics;
+
+/// <summary>An SVG file with its paper finish applied, to be drawn whole or one top-level group at a time.</summary>
+internal sealed class SvgFile
+{
+    public const string Extension = ".svg";
+
+    // The SVG library fills shared tables on first use, without a lock of its own.
+    private static readonly Lock Library = new();
+
+    private readonly string name;
+    private readonly XElement root;
+    private readonly Rect viewBox;
+
+    private SvgFile(string name, XElement root)
+    {
+        this.name = name;
+        this.root = root;
+        viewBox = Numbers(root, "viewBox") is [var x, var y, > 0 and var width, > 0 and var height]
+            ? new Rect(x, y, width, height)
+            : throw new FormatException("The picture needs a viewBox.");
+
+        root.SetAttributeValue("width", viewBox.Width);
+        root.SetAttributeValue("height", viewBox.Height);
+        PaperFinish.Apply(root);
+    }
+
+    public IEnumerable<XElement> Groups => root.Elements().Where(element => element.Name.LocalName == "g");
+
+    public static SvgFile? Find(Content content, string path)
+    {
+        try
+        {
+            return content.Has(path + Extension) ? new SvgFile(path, XElement.Parse(content.ReadText(path + Extension))) : null;
+        }
+        catch (Exception problem) when (problem is XmlException or FormatException)
+        {
+            throw new InvalidDataException($"{path}{Extension}: {problem.Message}", problem);
+        }
+    }
+
+    public static float[] Numbers(XElement element, string attribute) => Numbers((string?)element.Attribute(attribute) ?? "");
+
+    public static float[] Numbers(string list) =>
+        [.. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+
+    public Art Whole()
+    {
+        Insets? slices = Numbers(root, "data-slices") is [var left, var top, var right, var bottom]
+            ? new Insets(left, top, right, bottom)
+            : null;
+        return new Art(name, Record(root), viewBox, slices);
+    }
+
+    /// <summary>One group by itself, where it lies in the whole picture, and cut close.</summary>
+    public Art Cutout(XElement group, bool withShadow)
+    {
+        // What the groups share lies outside them, among the definitions.
+        var definitions = new XElement(root.Name.Namespace + "defs", root.Elements().Except(Groups));
+        var picture = Record(new XElement(root.Name, root.Attributes(), definitions, group));
+        var cut = SKRectI.Ceiling(picture.CullRect, outwards: true);
+        var bounds = new Rect(cut.Left, cut.Top, cut.Width, cut.Height).Inflated(withShadow ? PaperFinish.ShadowReach : 1);
+        return new Art($"{name}#{group.Attribute("id")?.Value}", withShadow ? PaperFinish.WithShadow(picture, bounds) : picture, bounds);
+    }
+
+    private SKPicture Record(XElement document)
+    {
+        using var svg = new SKSvg();
+        lock (Library)
+            svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
+
+        // With an R-tree, the recording's cull rectangle shrinks to what was drawn.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(viewBox.ToSkia(), useRTree: true);
+        canvas.Translate(viewBox.Min.X, viewBox.Min.Y);
+        svg.Picture?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+}
