@@ -24,7 +24,8 @@ internal static class Cave
     private static readonly Ramp Ginseng = new((1, 20), (Depth, 167));
     private static readonly Ramp SoulStones = new((1, 10), (Depth, 108));
 
-    public static IEnumerable<Tower> Floors(Bestiary bestiary) => Enumerable.Range(1, Depth).Select(floor => Row(floor, bestiary));
+    public static IEnumerable<Tower> Floors(Bestiary bestiary) =>
+        Enumerable.Range(1, Depth).Select(floor => Row(floor, bestiary));
 
     private static Tower Row(int floor, Bestiary bestiary)
     {

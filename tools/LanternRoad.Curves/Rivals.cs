@@ -22,7 +22,8 @@ internal static class Rivals
     private static readonly string[] Creatures =
         ["Heron", "Badger", "Carp", "Magpie", "Otter", "Radish", "Toad", "Gourd", "Marten", "Crane"];
 
-    public static IEnumerable<PvP_Dummy> Ladder(Character[] heroes) => Enumerable.Range(1, Count).Select(rival => Row(rival, heroes));
+    public static IEnumerable<PvP_Dummy> Ladder(Character[] heroes) =>
+        Enumerable.Range(1, Count).Select(rival => Row(rival, heroes));
 
     private static PvP_Dummy Row(int rival, Character[] heroes)
     {

@@ -35,7 +35,8 @@ internal static class Road
     private static readonly Ramp BossTonic = new((BossEvery, 3), (Length, 20));
     private static readonly Ramp BossVipPoints = new((BossEvery, 10), (Length, 40));
 
-    public static IEnumerable<Stage> Stages(Bestiary bestiary) => Enumerable.Range(1, Length).Select(stage => Row(stage, bestiary));
+    public static IEnumerable<Stage> Stages(Bestiary bestiary) =>
+        Enumerable.Range(1, Length).Select(stage => Row(stage, bestiary));
 
     public static IEnumerable<Best_Stage_ATK> ExpectedPowers() =>
         from stage in Enumerable.Range(1, Length)
