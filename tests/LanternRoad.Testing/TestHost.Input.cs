@@ -19,13 +19,13 @@ public partial class TestHost
     public TestHost Tap(Vector2 point) => Send(new PointerMoved(point), new PointerPressed(point)).Send(new PointerReleased(point));
 
     /// <summary>Taps the middle of a widget, and so whatever lies on top there.</summary>
-    public TestHost Tap(Widget widget) => Tap(Middle(widget));
+    public TestHost Tap(Widget widget) => Tap(widget.Bounds.Center);
 
     /// <summary>Taps the control with a caption or a name. It fails unless a player could reach that control.</summary>
     public TestHost Tap(string text)
     {
         var candidates = Labels.Where(label => label.PlainText == text).Concat<Widget>(Host.Scenes.All<Control>().Where(control => control.Name == text));
-        var target = candidates.FirstOrDefault(widget => widget.IsShown && Host.Interface.WidgetAt(Middle(widget)) is Control hit && widget.IsWithin(hit))
+        var target = candidates.FirstOrDefault(widget => widget.IsShown && Host.Interface.WidgetAt(widget.Bounds.Center) is Control hit && widget.IsWithin(hit))
             ?? throw new InvalidOperationException($"No control \"{text}\" is within reach. On screen: {string.Join(" | ", Labels.Select(label => label.PlainText))}");
         return Tap(target);
     }
@@ -41,19 +41,13 @@ public partial class TestHost
         return Run(fling ? 0 : 1).Send(new PointerReleased(to));
     }
 
-    public TestHost Wheel(Widget over, float notches) => Send(new PointerMoved(Middle(over)), new WheelTurned(new Vector2(0, notches)));
+    public TestHost Wheel(Widget over, float notches) => Send(new PointerMoved(over.Bounds.Center), new WheelTurned(new Vector2(0, notches)));
 
     public TestHost Press(Key key, bool shift = false) => Send(new KeyPressed(key, shift));
 
     public TestHost Back() => Press(Key.Back);
 
     public TestHost Type(string text) => Send(new TextTyped(text));
-
-    private static Vector2 Middle(Widget widget)
-    {
-        widget.LayOut();
-        return widget.Bounds.Center;
-    }
 
     private static bool IsOnScreen(Widget widget)
     {

@@ -8,8 +8,8 @@ internal sealed class Renderer(Host host)
     private const double SettleTime = 0.2;
 
     private readonly Painter painter = new();
-    private float? windowScale;
-    private double resizedAt;
+    private float windowScale;
+    private double resizedAt = double.NegativeInfinity;
 
     /// <summary>The scale at which art is rasterised: the window's, once the player has stopped dragging its border.</summary>
     public float ArtScale { get; private set; } = 1;
@@ -46,13 +46,12 @@ internal sealed class Renderer(Host host)
             host.Content.Get<Art>(path).Raster(ArtScale);
     }
 
+    // A single resize counts at once. While one follows another, the last rasters are stretched.
     private void Follow(float scale)
     {
-        if (scale != windowScale)
-            resizedAt = windowScale is null ? double.NegativeInfinity : host.Time.RealNow;
         if (host.Time.RealNow - resizedAt >= SettleTime)
             ArtScale = scale;
-
-        windowScale = scale;
+        if (scale != windowScale)
+            (windowScale, resizedAt) = (scale, host.Time.RealNow);
     }
 }

@@ -49,7 +49,7 @@ public sealed class InterfaceLayer
 
     internal void Draw(Painter painter)
     {
-        faults.Run(this, static self => self.LayOut());
+        LayOut();
         foreach (var canvas in canvases)
             canvas.DrawInParent(painter);
     }

@@ -7,6 +7,7 @@ public partial class Widget
 
     private Vector2? measuredFor;
     private bool isArranged;
+    private bool isLayingOut;
 
     /// <summary>A fixed width. Without one the widget is as wide as its content, or stretches if its anchor says so.</summary>
     public float? Width { get; set => Change(ref field, value); }
@@ -39,12 +40,12 @@ public partial class Widget
             return;
         }
 
-        for (int pass = 0; pass < MostPasses && !isArranged; pass++)
-        {
-            // Outside any other widget there is no room to stand in, so the anchor says which point lies on the position.
-            Measure(new Vector2(float.PositiveInfinity));
-            Arrange(new Rect(-Desired * Anchor.Point, Desired));
-        }
+        if (isArranged || isLayingOut)
+            return;
+
+        isLayingOut = true;
+        Host.Faults.Run(this, static root => root.LayOutAsRoot());
+        isLayingOut = false;
     }
 
     /// <summary>Asks how much of some room the widget wants. Either side of the room may be infinite.</summary>
@@ -108,6 +109,16 @@ public partial class Widget
     {
         for (var widget = this; widget is not null; widget = widget.Parent as Widget)
             (widget.measuredFor, widget.isArranged) = (null, false);
+    }
+
+    private void LayOutAsRoot()
+    {
+        for (int pass = 0; pass < MostPasses && !isArranged; pass++)
+        {
+            // Outside any other widget there is no room to stand in, so the anchor says which point lies on the position.
+            Measure(new Vector2(float.PositiveInfinity));
+            Arrange(new Rect(-Desired * Anchor.Point, Desired));
+        }
     }
 
     /// <summary>Walks a widget's active child widgets without allocating.</summary>

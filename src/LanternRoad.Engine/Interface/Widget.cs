@@ -25,10 +25,19 @@ public partial class Widget(string? name = null) : Graphic(name)
     public Rect Area => new(Vector2.Zero, Size);
 
     /// <summary>The widget on the canvas.</summary>
-    public Rect Bounds => Area.Transformed(WorldMatrix);
+    public Rect Bounds
+    {
+        get
+        {
+            LayOut();
+            return Area.Transformed(WorldMatrix);
+        }
+    }
 
     private protected override Vector2 Origin => Size * Pivot;
     private protected override Vector2 Rest => Frame.Min + Origin;
+
+    private protected override void UpdateRest() => LayOut();
 
     protected internal override void Draw(Painter painter)
     {

@@ -16,9 +16,16 @@ public partial class Node
     /// <summary>The position in world units, or for a widget the place of its pivot on the canvas.</summary>
     public Vector3 WorldPosition
     {
-        get => new(Vector2.Transform(Rest + Position.AsVector2(), ParentMatrix), Position.Z + ParentDepth);
+        get
+        {
+            UpdateRest();
+            return new Vector3(Vector2.Transform(Rest + Position.AsVector2(), ParentMatrix), Position.Z + ParentDepth);
+        }
+
         set
         {
+            UpdateRest();
+
             // Under a parent scaled to nothing every position is the same one.
             if (Matrix3x2.Invert(ParentMatrix, out var inverse))
                 Position = new Vector3(Vector2.Transform(value.AsVector2(), inverse) - Rest, value.Z - ParentDepth);
@@ -48,6 +55,7 @@ public partial class Node
     private protected virtual Vector2 Rest => Vector2.Zero;
 
     private Matrix3x2 ParentMatrix => Parent?.WorldMatrix ?? Matrix3x2.Identity;
+    private Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);
     private float ParentDepth => Parent is null ? 0 : Parent.Position.Z + Parent.ParentDepth;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
@@ -73,5 +81,5 @@ public partial class Node
         WorldPosition = position;
     }
 
-    private Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);
+    private protected virtual void UpdateRest() { }
 }

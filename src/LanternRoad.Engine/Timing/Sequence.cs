@@ -38,7 +38,7 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, 0, Ease.Linear)
         // Only entries that the playhead has touched are moved, so that a later one never overwrites an earlier one's value.
         float time = progress * Duration;
         bool backwards = time < reached;
-        for (int i = 0; i < entries.Count; i++)
+        for (int i = 0; i < entries.Count && !IsStopped; i++)
         {
             var (start, tween) = entries[backwards ? entries.Count - 1 - i : i];
             if (start <= MathF.Max(time, reached))

@@ -14,7 +14,6 @@ public abstract class Tween
     private bool backAndForth;
     private Action? onComplete;
     private bool hasBegun;
-    private bool stopped;
     private long pass;
 
     private protected Tween(SceneObject owner, float duration, Ease ease)
@@ -25,7 +24,7 @@ public abstract class Tween
         owner.Host.Tweens.Add(this);
     }
 
-    public bool IsRunning => !stopped && !IsComplete && !Owner.IsDestroyed;
+    public bool IsRunning => !IsStopped && !IsComplete;
 
     internal SceneObject Owner { get; }
     internal bool UsesRealTime { get; private set; }
@@ -35,6 +34,7 @@ public abstract class Tween
     internal float Length => delay + (passes == int.MaxValue ? float.PositiveInfinity : Duration * passes);
 
     private protected float Duration { get; set; }
+    private protected bool IsStopped { get => field || Owner.IsDestroyed; private set; }
     private bool IsComplete { get; set; }
 
     public Tween Eased(Ease curve)
@@ -73,12 +73,12 @@ public abstract class Tween
     }
 
     /// <summary>Leaves the value where it is.</summary>
-    public void Stop() => stopped = true;
+    public void Stop() => IsStopped = true;
 
     /// <summary>Shows the tween as it is some seconds after its start.</summary>
     internal void Seek(double time)
     {
-        if (stopped || Owner.IsDestroyed)
+        if (IsStopped)
             return;
 
         bool isOver = time + Slack >= Length || (Duration == 0 && time >= delay);
@@ -99,7 +99,7 @@ public abstract class Tween
         Apply(ease.At(IsBackwards(now) ? 1 - t : t));
 
         IsComplete = isOver;
-        if (isOver && !stopped)
+        if (isOver && !IsStopped)
             onComplete?.Invoke();
     }
 

@@ -50,7 +50,6 @@ public class TextField : Control, IDraggable
 
         Host.Interface.Focus?.Blur();
         Host.Interface.Focus = this;
-        LayOut();
         Host.Device.StartTextInput(Bounds);
         ShowEdit();
     }

@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace LanternRoad.Tests.Engine;
 
 public sealed class LabelTests : InterfaceTest
@@ -59,12 +57,11 @@ public sealed class LabelTests : InterfaceTest
     [Fact]
     public void Wrapping_loses_no_letter_whatever_the_text_and_width()
     {
-        var pieces = Gen.OneOfConst("a", "Wick", " ", "  ", "\n", "등불", "🏮", "\ud83c", "<", "<br>", "</color>", "<color=#1>", "<sprite index=7>");
+        string[] pieces = ["a", "Wick", " ", "  ", "\n", "등불", "🏮", "\ud83c", "<", "<br>", "</color>", "<color=#1>", "<sprite index=7>"];
         var label = Show(new Label());
-        var random = PCG.Parse("0000000000aa");
         for (int i = 0; i < 500; i++)
         {
-            (label.Text, label.Width) = (string.Concat(pieces.Array[0, 20].Generate(random, null, out _)), i % 120);
+            (label.Text, label.Width) = (string.Concat(Game.Host.Random.GetItems(pieces, i % 23)), i % 120);
             label.LayOut();
 
             Assert.Equal(Letters(label.PlainText), Letters(label.ShownText));

@@ -74,7 +74,7 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal("victim.first victim.hidden victim.destroyed new.created new.shown new.first new.late", Taken());
         Assert.Null(victim.OrNull());
         Assert.Null(victim.Get<Probe>());
-        Assert.DoesNotContain(victim, game.Host.Scene);
+        Assert.Single(game.Host.Scene.Children);
 
         void Meddle(Probe probe)
         {
