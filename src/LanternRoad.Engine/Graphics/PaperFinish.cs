@@ -9,9 +9,6 @@ namespace LanternRoad.Engine.Graphics;
 /// </summary>
 internal static class PaperFinish
 {
-    /// <summary>How far a part's shadow reaches beyond the part.</summary>
-    public const float ShadowReach = 6;
-
     private static readonly Color Violet = Color.Hex(0x35204F);
     private static readonly Color Light = Color.Hex(0xFFF0C0);
     private static readonly Vector2 RimShift = new(-1.6f, 1.8f);

@@ -64,9 +64,26 @@ internal sealed class SvgFile
         // What the groups share lies outside them, among the definitions.
         var definitions = new XElement(root.Name.Namespace + "defs", root.Elements().Except(Groups));
         var picture = Record(new XElement(root.Name, root.Attributes(), definitions, group));
-        var cut = SKRectI.Ceiling(picture.CullRect, outwards: true);
-        var bounds = new Rect(cut.Left, cut.Top, cut.Width, cut.Height).Inflated(withShadow ? PaperFinish.ShadowReach : 1);
-        return new Art($"{name}#{group.Attribute("id")?.Value}", withShadow ? PaperFinish.WithShadow(picture, bounds) : picture, bounds);
+        if (withShadow)
+            picture = PaperFinish.WithShadow(picture, viewBox);
+
+        return new Art($"{name}#{group.Attribute("id")?.Value}", picture, InkedArea(picture));
+    }
+
+    // Every pixel of a turned part is costly to draw, empty or not, and the bounds that Skia reckons are twice too large.
+    private Rect InkedArea(SKPicture picture)
+    {
+        using var image = new Art(name, picture, viewBox).Raster(1);
+        using var pixels = image.PeekPixels();
+        var colors = pixels.GetPixelSpan<SKColor>();
+        var (min, max) = (viewBox.Size, Vector2.Zero);
+        for (int i = 0, width = pixels.Width; i < colors.Length; i++)
+        {
+            if (colors[i].Alpha > 1)
+                (min, max) = (Vector2.Min(min, new Vector2(i % width, i / width)), Vector2.Max(max, new Vector2(i % width + 1, i / width + 1)));
+        }
+
+        return Rect.Between(viewBox.Min + Vector2.Min(min, max), viewBox.Min + max).Inflated(1);
     }
 
     private SKPicture Record(XElement document)
@@ -75,9 +92,8 @@ internal sealed class SvgFile
         lock (Library)
             svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
 
-        // With an R-tree, the recording's cull rectangle shrinks to what was drawn.
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(viewBox.ToSkia(), useRTree: true);
+        var canvas = recorder.BeginRecording(viewBox.ToSkia());
         canvas.Translate(viewBox.Min.X, viewBox.Min.Y);
         svg.Picture?.Playback(canvas);
         return recorder.EndRecording();

@@ -22,7 +22,7 @@ internal sealed class RunningGame : IDisposable
             Environment =
             {
                 ["DISPLAY"] = display?.Name,
-                ["WAYLAND_DISPLAY"] = "none",
+                ["WAYLAND_DISPLAY"] = null,
                 ["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk",
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
             },

@@ -9,7 +9,7 @@ public class RecyclingList<TCell> : ScrollView
     private readonly Sheet sheet;
     private readonly SortedList<int, TCell> shown = [];
     private readonly Stack<TCell> spare = [];
-    private readonly int axis;
+    private readonly Axis axis;
 
     /// <param name="cellLength">A cell's size in the direction of scrolling. Across it, the lanes share the room.</param>
     /// <param name="fill">Makes a cell show the entry at a position, counted from 0.</param>
@@ -17,7 +17,7 @@ public class RecyclingList<TCell> : ScrollView
         : base(direction)
     {
         (this.create, this.fill, CellLength) = (create, fill, cellLength);
-        axis = direction == ScrollDirection.Horizontal ? 0 : 1;
+        axis = direction == ScrollDirection.Horizontal ? Axis.X : Axis.Y;
         sheet = Add(new Sheet(this));
     }
 
@@ -54,9 +54,9 @@ public class RecyclingList<TCell> : ScrollView
     protected override void OnViewChanged()
     {
         float pitch = CellLength + Gap;
-        float top = Offset[axis] - Padding.Inside(Area).Min[axis];
+        float top = axis.Along(Offset - Padding.Inside(Area).Min);
         int first = Math.Max((int)(top / pitch), 0) * Lanes;
-        int end = Math.Min((int)MathF.Ceiling((top + Size[axis]) / pitch) * Lanes, Count);
+        int end = Math.Min((int)MathF.Ceiling((top + axis.Along(Size)) / pitch) * Lanes, Count);
         Recycle(first, end);
         for (int position = first; position < end; position++)
         {
@@ -91,19 +91,19 @@ public class RecyclingList<TCell> : ScrollView
         protected override Vector2 MeasureContent(Vector2 room)
         {
             int rows = (list.Count + list.Lanes - 1) / list.Lanes;
-            return Vector2.Zero.WithElement(list.axis, MathF.Max(rows * (list.CellLength + list.Gap) - list.Gap, 0));
+            return list.axis.Make(MathF.Max(rows * (list.CellLength + list.Gap) - list.Gap, 0));
         }
 
         protected override void ArrangeContent(Rect area)
         {
             var gap = new Vector2(list.Gap);
-            var size = ((area.Size + gap) / list.Lanes - gap).WithElement(list.axis, list.CellLength);
+            var size = list.axis.Replace((area.Size + gap) / list.Lanes - gap, list.CellLength);
             for (int i = 0; i < list.shown.Count; i++)
             {
                 var (row, lane) = Math.DivRem(list.shown.GetKeyAtIndex(i), list.Lanes);
                 var cell = list.shown.GetValueAtIndex(i);
                 cell.Measure(size);
-                cell.Arrange(new Rect(new Vector2(lane).WithElement(list.axis, row) * (size + gap), size));
+                cell.Arrange(new Rect(list.axis.Make(row, lane) * (size + gap), size));
             }
         }
     }

@@ -9,22 +9,22 @@ internal sealed class ScrollBar : Control, IDraggable
     private const float ShortestThumb = 32;
 
     private readonly ScrollView view;
-    private readonly int axis;
+    private readonly Axis axis;
     private float grip;
 
-    public ScrollBar(ScrollView view, int axis)
+    public ScrollBar(ScrollView view, Axis axis)
     {
         (this.view, this.axis) = (view, axis);
-        if (axis == 1)
+        if (axis.IsVertical)
             (Anchor, Width) = (Anchor.AlongRight, Thickness);
         else
             (Anchor, Height) = (Anchor.AlongBottom, Thickness);
     }
 
-    private bool IsNeeded => view.Range[axis] > 0;
-    private float Length => Size[axis];
-    private float ThumbLength => MathF.Max(Length * Length / (Length + view.Range[axis]), MathF.Min(ShortestThumb, Length / 2));
-    private float ThumbStart => view.Progress[axis] * (Length - ThumbLength);
+    private bool IsNeeded => axis.Along(view.Range) > 0;
+    private float Length => axis.Along(Size);
+    private float ThumbLength => MathF.Max(Length * Length / (Length + axis.Along(view.Range)), MathF.Min(ShortestThumb, Length / 2));
+    private float ThumbStart => axis.Along(view.Progress) * (Length - ThumbLength);
 
     bool IDraggable.OnDragStart(Drag drag) => IsPressed;
 
@@ -37,23 +37,24 @@ internal sealed class ScrollBar : Control, IDraggable
         if (!IsNeeded)
             return;
 
-        var track = new Rect(new Vector2(Thickness - Line).WithElement(axis, 0), new Vector2(Line).WithElement(axis, Length));
-        painter.Fill(track, Theme.FadedInk.WithAlpha(0.35f), Line / 2);
-        painter.Fill(new Rect(track.Min.WithElement(axis, ThumbStart), track.Size.WithElement(axis, ThumbLength)), Theme.Lacquer, Line / 2);
+        painter.Fill(Stretch(0, Length), Theme.FadedInk.WithAlpha(0.35f), Line / 2);
+        painter.Fill(Stretch(ThumbStart, ThumbLength), Theme.Lacquer, Line / 2);
     }
 
     protected override void OnPress(Vector2 point)
     {
-        float onThumb = ToLocal(point)[axis] - ThumbStart;
+        float onThumb = axis.Along(ToLocal(point)) - ThumbStart;
         grip = onThumb >= 0 && onThumb <= ThumbLength ? onThumb : ThumbLength / 2;
         Follow(point);
     }
 
     internal override Widget? Pick(Vector2 point) => IsNeeded && view.Interactable ? base.Pick(point) : null;
 
+    private Rect Stretch(float start, float length) => new(axis.Make(start, Thickness - Line), axis.Make(length, Line));
+
     private void Follow(Vector2 point)
     {
         if (IsNeeded)
-            view.Progress = Vector2.Zero.WithElement(axis, (ToLocal(point)[axis] - grip) / (Length - ThumbLength));
+            view.Progress = axis.Make((axis.Along(ToLocal(point)) - grip) / (Length - ThumbLength));
     }
 }

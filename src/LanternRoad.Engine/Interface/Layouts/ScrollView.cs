@@ -36,7 +36,7 @@ public class ScrollView : Widget, IDraggable
         CatchesPointer = Clips = true;
         Adopt(content);
         if (showsBar && direction != ScrollDirection.Both)
-            Adopt(bar = new ScrollBar(this, axis: (int)axes.Y));
+            Adopt(bar = new ScrollBar(this, direction == ScrollDirection.Vertical ? Axis.Y : Axis.X));
     }
 
     /// <summary>Raised with <see cref="Progress"/> whenever the content has moved.</summary>
@@ -77,8 +77,8 @@ public class ScrollView : Widget, IDraggable
 
     bool IDraggable.OnDragStart(Drag drag)
     {
-        int axis = MathF.Abs(drag.Moved.X) > MathF.Abs(drag.Moved.Y) ? 0 : 1;
-        if (!Interactable || Range == Vector2.Zero || axes[axis] == 0)
+        var axis = MathF.Abs(drag.Moved.X) > MathF.Abs(drag.Moved.Y) ? Axis.X : Axis.Y;
+        if (!Interactable || Range == Vector2.Zero || axis.Along(axes) == 0)
             return false;
 
         (offsetAtDragStart, lastOffset, velocity, glide) = (offset, offset, Vector2.Zero, Vector2.Zero);

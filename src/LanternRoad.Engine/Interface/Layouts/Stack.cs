@@ -1,17 +1,17 @@
 namespace LanternRoad.Engine.Interface;
 
 /// <summary>Children side by side.</summary>
-public class Row(float gap = Theme.Gap, float justify = 0) : Stack(0, gap, justify);
+public class Row(float gap = Theme.Gap, float justify = 0) : Stack(Axis.X, gap, justify);
 
 /// <summary>Children one below the other.</summary>
-public class Column(float gap = Theme.Gap, float justify = 0) : Stack(1, gap, justify);
+public class Column(float gap = Theme.Gap, float justify = 0) : Stack(Axis.Y, gap, justify);
 
 /// <summary>Children in a line. Those that <see cref="Widget.Grow"/> share the room that the others leave.</summary>
 public abstract class Stack : Widget
 {
-    private readonly int axis;
+    private readonly Axis axis;
 
-    private protected Stack(int axis, float gap, float justify) => (this.axis, Gap, Justify) = (axis, gap, justify);
+    private protected Stack(Axis axis, float gap, float justify) => (this.axis, Gap, Justify) = (axis, gap, justify);
 
     public float Gap { get; set => Change(ref field, value); }
 
@@ -20,9 +20,13 @@ public abstract class Stack : Widget
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        float left = room[axis] + Gap;
+        float left = axis.Along(room) + Gap;
         foreach (var child in Widgets)
-            left -= Gap + (child.Grow > 0 ? 0 : child.Measure(room.WithElement(axis, MathF.Max(left - Gap, 0)))[axis]);
+        {
+            left -= Gap;
+            if (child.Grow <= 0)
+                left -= axis.Along(child.Measure(axis.Replace(room, MathF.Max(left, 0))));
+        }
 
         var (_, shares) = Totals();
         float length = -Gap;
@@ -30,24 +34,24 @@ public abstract class Stack : Widget
         foreach (var child in Widgets)
         {
             if (child.Grow > 0)
-                child.Measure(room.WithElement(axis, MathF.Max(left, 0) * child.Grow / shares));
+                child.Measure(axis.Replace(room, MathF.Max(left, 0) * child.Grow / shares));
 
-            length += child.Desired[axis] + Gap;
-            breadth = MathF.Max(breadth, child.Desired[1 - axis]);
+            length += axis.Along(child.Desired) + Gap;
+            breadth = MathF.Max(breadth, axis.Across(child.Desired));
         }
 
-        return new Vector2(breadth).WithElement(axis, MathF.Max(length, 0));
+        return axis.Make(MathF.Max(length, 0), breadth);
     }
 
     protected override void ArrangeContent(Rect area)
     {
         var (taken, shares) = Totals();
-        float left = MathF.Max(area.Size[axis] - taken, 0);
-        float at = area.Min[axis] + (shares > 0 ? 0 : left * Justify);
+        float left = MathF.Max(axis.Along(area.Size) - taken, 0);
+        float at = axis.Along(area.Min) + (shares > 0 ? 0 : left * Justify);
         foreach (var child in Widgets)
         {
-            float length = child.Grow > 0 ? left * child.Grow / shares : child.Desired[axis];
-            child.Arrange(new Rect(area.Min.WithElement(axis, at), area.Size.WithElement(axis, length)));
+            float length = child.Grow > 0 ? left * child.Grow / shares : axis.Along(child.Desired);
+            child.Arrange(new Rect(axis.Replace(area.Min, at), axis.Replace(area.Size, length)));
             at += length + Gap;
         }
     }
@@ -58,7 +62,7 @@ public abstract class Stack : Widget
         var (taken, shares) = (-Gap, 0f);
         foreach (var child in Widgets)
         {
-            taken += Gap + (child.Grow > 0 ? 0 : child.Desired[axis]);
+            taken += Gap + (child.Grow > 0 ? 0 : axis.Along(child.Desired));
             shares += child.Grow;
         }
 

@@ -18,7 +18,7 @@ internal sealed class Gallery : Canvas
         });
     }
 
-    public Puppet Hero { get; } = new("Character/Hero/tarin") { Scale = new Vector2(-1, 1) };
+    public Puppet Hero { get; } = new("Character/Hero/tarin") { Position = new Vector3(-0.15f, 0, 0), Scale = new Vector2(-1, 1) };
     public RecyclingList<IconFrame> List { get; }
     public TextField Field { get; } = new("Your name · 이름");
     public Button Confirm { get; } = Button.Primary("Level Up");
@@ -47,9 +47,9 @@ internal sealed class Gallery : Canvas
         {
             new Widget
             {
-                new WorldView(zoom: 1.05f, ground: 0.93f) { Hero },
+                Portrait().At(Anchor.Fill, 8, 8),
                 new Label("Tarin · 타린", Theme.OnScenery).At(Anchor.Top, y: 12),
-            }.Skinned("tray").Sized(280, 316),
+            }.Skinned("tray").Sized(280, 296),
             Controls().Growing(),
         },
         new Heading("Skills · 기술"),
@@ -73,7 +73,14 @@ internal sealed class Gallery : Canvas
         },
     };
 
-    private Column Controls() => new(gap: 11)
+    private WorldView Portrait()
+    {
+        var view = new WorldView(zoom: 0.9f, ground: 0.93f) { new Sprite("Logo/night") { Position = new Vector3(-4.2f, 3, 1), Scale = new Vector2(0.45f) }, Hero };
+        view.Clips = true;
+        return view;
+    }
+
+    private Column Controls() => new(gap: 8)
     {
         Field,
         new Gauge(0.72f),

@@ -79,6 +79,17 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void A_lone_toggle_flips_with_every_click()
+    {
+        var states = new List<bool>();
+        Show(Toggle.Switch("Music", states.Add));
+
+        Game.Tap("Music").Tap("Music");
+
+        Assert.Equal([true, false], states);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_to_its_ends()
     {
         var slider = Show(new Slider(), width: 228);

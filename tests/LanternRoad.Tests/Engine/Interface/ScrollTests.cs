@@ -34,7 +34,9 @@ public sealed class ScrollTests : InterfaceTest
         var view = Show(Buttons(), 200, 200);
 
         Game.Drag(new Vector2(195, 10), new Vector2(300, 90));
+        using var shot = Game.Send(new PointerLost()).Shoot();
         Assert.Equal(0.5f, view.Progress.Y, 0.001f);
+        Assert.Equal(0xB5302Eu, shot[196, 100]);
 
         view.DestroyChildren();
         Game.Step();
