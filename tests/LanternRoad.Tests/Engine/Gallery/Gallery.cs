@@ -18,7 +18,7 @@ internal sealed class Gallery : Canvas
         });
     }
 
-    public Puppet Hero { get; } = new("Character/Hero/tarin") { Scale = new Vector2(-1, 1) };
+    public Puppet Hero { get; } = new("Character/Hero/bulti") { Scale = new Vector2(-1, 1) };
     public RecyclingList<IconFrame> List { get; }
     public TextField Field { get; } = new("Your name · 이름");
     public Button Confirm { get; } = Button.Primary("Level Up");
@@ -48,7 +48,7 @@ internal sealed class Gallery : Canvas
             new Widget
             {
                 new WorldView(zoom: 1.05f, ground: 0.93f) { Hero },
-                new Label("Tarin · 타린", Theme.OnScenery).At(Anchor.Top, y: 12),
+                new Label("Bulti · 불티", Theme.OnScenery).At(Anchor.Top, y: 12),
             }.Skinned("tray").Sized(280, 316),
             Controls().Growing(),
         },
