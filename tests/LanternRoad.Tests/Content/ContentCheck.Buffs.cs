@@ -80,6 +80,9 @@ internal sealed partial class ContentCheck
 
             // A fight counts a pet's level a hundredfold, and the pet book doesn't.
             it.Holds(buff.Max_Lv <= 1, $"buff {buff.Index} to be worth in a fight what the pet book says");
+
+            // The buff bar would fill in 100% too much.
+            it.TextQuotes(buff.Description, $"+{buff.Start_Increase + buff.LvUp_Increase:0.#%}");
         }
     }
 

@@ -73,7 +73,8 @@ internal sealed partial class ContentCheck
 
             if (skill.tir > 0)
             {
-                it.Text(skill.user_skill_string);
+                it.TextQuotes(skill.user_skill_string, $"{skill.add_dmg:0%}");
+                it.TextQuotes(skill.user_skill_string, $"{skill.Skill_Time}");
                 it.Holds(skill.Skill_Time > 0);
             }
         }

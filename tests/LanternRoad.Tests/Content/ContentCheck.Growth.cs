@@ -92,9 +92,15 @@ internal sealed partial class ContentCheck
 
         foreach (var (training, it) in Each(Table<GD.User_Passive>()))
         {
-            it.Names<GD.Buff>(training.Index);
-            it.Holds(training.Skill_Cost.Length == training.Skill_Increase.Length);
             it.Holds(training.Skill_Cost is [.., < 0], "a last cost below 0");
+
+            // The next level's gain is shown as a share of the last entry, and has to be nothing at the top.
+            it.Holds(training.Skill_Increase.Length == training.Skill_Cost.Length + 2, "a value for each level, and two more");
+            it.Holds(training.Skill_Increase is [.., var top, var again, 1] && top == again, "the top value twice, and then 1");
+
+            // The buff bar shows the description as it stands.
+            if (it.Names<GD.Buff>(training.Index) is { } buff)
+                it.TextQuotes(buff.Description, $"+{training.Skill_Increase.ElementAtOrDefault(1):0.#%}");
         }
     }
 }

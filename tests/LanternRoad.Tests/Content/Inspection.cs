@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using LanternRoad.Data.Loading;
 
 namespace LanternRoad.Tests.ShippedContent;
@@ -27,6 +28,17 @@ internal sealed class Inspection(TableSet tables, Action<string> report)
     {
         if (Names<GD.Language>(key) is { } text)
             Holds(Placeholders.ArgumentsOf(text.English) <= arguments, $"{key} to take at most {arguments} arguments");
+    }
+
+    /// <summary>A text that is shown as it stands, and so has to spell out a number of its row.</summary>
+    public void TextQuotes(string key, FormattableString number)
+    {
+        Text(key);
+        string quote = FormattableString.Invariant(number);
+        if (tables.Of<string, GD.Language>().TryGetValue(key, out var text))
+            Holds(Says(text.Korean) && Says(text.English), $"{key} to say {quote}");
+
+        bool Says(string wording) => Regex.IsMatch(wording, $@"(?<![\d.]){Regex.Escape(quote)}(?!\d)");
     }
 
     public void Buffs(IEnumerable<int> ids, params CategoryType[] categories)

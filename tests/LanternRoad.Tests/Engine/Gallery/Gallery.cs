@@ -18,7 +18,7 @@ internal sealed class Gallery : Canvas
         });
     }
 
-    public Puppet Hero { get; } = new("Character/Hero/tarin") { Position = new Vector3(-0.15f, 0, 0), Scale = new Vector2(-1, 1) };
+    public Puppet Hero { get; } = new("Character/Hero/bulti") { Position = new Vector3(-0.15f, 0, 0), Scale = new Vector2(-1, 1) };
     public RecyclingList<IconFrame> List { get; }
     public TextField Field { get; } = new("Your name · 이름");
     public Button Confirm { get; } = Button.Primary("Level Up");
@@ -48,7 +48,7 @@ internal sealed class Gallery : Canvas
             new Widget
             {
                 Portrait().At(Anchor.Fill, 8, 8),
-                new Label("Tarin · 타린", Theme.OnScenery).At(Anchor.Top, y: 12),
+                new Label("Bulti · 불티", Theme.OnScenery).At(Anchor.Top, y: 12),
             }.Skinned("tray").Sized(280, 296),
             Controls().Growing(),
         },

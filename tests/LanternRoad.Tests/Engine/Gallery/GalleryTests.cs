@@ -29,7 +29,7 @@ public sealed class GalleryTests
         using var game = new TestHost();
         game.Add(new Camera(size: 5.4f));
         game.Add(new Sprite("Logo/night") { Position = new Vector3(-9.6f, 5.4f, 1), Scale = new Vector2(1.5f), Tint = Theme.Mist });
-        var figure = game.Host.Content.Get<Figure>("Character/Hero/tarin");
+        var figure = game.Host.Content.Get<Figure>("Character/Hero/bulti");
         var strips = figure.Animations.Values.Select((animation, row) => Enumerable.Range(0, Columns).Select(column =>
         {
             var puppet = game.Add(new Puppet(figure) { Position = new Vector3(column * 2.35f - 8.4f, 2.8f - row * 2.65f, 0), Scale = new Vector2(-1, 1) });
@@ -73,7 +73,7 @@ public sealed class GalleryTests
         gallery.Start(Idle());
         game.Add(new Camera());
         game.Add(new ParallaxLayer(game.Host.Content.Get<Art>("Logo/night"), 0.5f));
-        game.Add(new Puppet("Character/Hero/tarin") { new BoxCollider(Vector2.One) }).Play("att0", loop: true);
+        game.Add(new Puppet("Character/Hero/bulti") { new BoxCollider(Vector2.One) }).Play("att0", loop: true);
         game.Tap(gallery.Field).Type("Wick");
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));
         var canvas = surface.Canvas;
