@@ -17,7 +17,8 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => Profile.DefaultFolder,
         };
-        var language = new Option<string>("--lang") { Description = "The language to play in, from now on" }.AcceptOnlyFromAmong("en", "ko");
+        var language =
+            new Option<string>("--lang") { Description = "The language to play in, from now on" }.AcceptOnlyFromAmong("en", "ko");
         var renderer = new Option<string>("--renderer") { Description = "What draws the game", DefaultValueFactory = _ => "auto" }
             .AcceptOnlyFromAmong("auto", "gpu", "cpu");
         var verbose = new Option<bool>("--verbose") { Description = "Write debug lines to the log too" };

@@ -21,7 +21,8 @@ internal static partial class Deployment
         }
     }
 
-    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, ReadCommentHandling = JsonCommentHandling.Skip, RespectNullableAnnotations = true)]
+    [JsonSourceGenerationOptions(
+        JsonSerializerDefaults.Web, ReadCommentHandling = JsonCommentHandling.Skip, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(GameOptions))]
     private sealed partial class Format : JsonSerializerContext;
 }

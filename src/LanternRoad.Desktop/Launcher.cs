@@ -11,6 +11,9 @@ internal static class Launcher
     public static void Play(LaunchOptions options)
     {
         using var profile = Profile.Open(options.Profile, options.Verbose ? LogLevel.Debug : LogLevel.Information);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            profile.Log.LogCritical(crash.ExceptionObject as Exception, "The game crashed");
+
         var content = OpenContent();
         var deployment = Deployment.Read(content);
 

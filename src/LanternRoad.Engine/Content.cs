@@ -15,7 +15,8 @@ public sealed class Content
     {
         Folder = folder;
         var paths = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories);
-        files = new SortedSet<string>(paths.Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/')), StringComparer.Ordinal);
+        files = new SortedSet<string>(
+            paths.Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/')), StringComparer.Ordinal);
     }
 
     /// <summary>The folder that the build puts beside the program.</summary>

@@ -24,10 +24,13 @@ public partial class TestHost
     /// <summary>Taps the control with a caption or a name. It fails unless a player could reach that control.</summary>
     public TestHost Tap(string text)
     {
-        var candidates = Labels.Where(label => label.PlainText == text).Concat<Widget>(Host.Scenes.All<Control>().Where(control => control.Name == text));
-        var target = candidates.FirstOrDefault(widget => widget.IsShown && Host.Interface.WidgetAt(widget.Bounds.Center) is Control hit && widget.IsWithin(hit))
-            ?? throw new InvalidOperationException($"No control \"{text}\" is within reach. On screen: {string.Join(" | ", Labels.Select(label => label.PlainText))}");
-        return Tap(target);
+        var captions = Labels.Where(label => label.PlainText == text);
+        var named = Host.Scenes.All<Control>().Where(control => control.Name == text);
+        if (captions.Concat<Widget>(named).FirstOrDefault(IsWithinReach) is { } target)
+            return Tap(target);
+
+        string onScreen = string.Join(" | ", Labels.Select(label => label.PlainText));
+        throw new InvalidOperationException($"No control \"{text}\" is within reach. On screen: {onScreen}");
     }
 
     /// <summary>Drags at an even pace, and comes to rest before letting go unless it is a fling.</summary>
@@ -41,13 +44,17 @@ public partial class TestHost
         return Run(fling ? 0 : 1).Send(new PointerReleased(to));
     }
 
-    public TestHost Wheel(Widget over, float notches) => Send(new PointerMoved(over.Bounds.Center), new WheelTurned(new Vector2(0, notches)));
+    public TestHost Wheel(Widget over, float notches) =>
+        Send(new PointerMoved(over.Bounds.Center), new WheelTurned(new Vector2(0, notches)));
 
     public TestHost Press(Key key, bool shift = false) => Send(new KeyPressed(key, shift));
 
     public TestHost Back() => Press(Key.Back);
 
     public TestHost Type(string text) => Send(new TextTyped(text));
+
+    private bool IsWithinReach(Widget widget) =>
+        widget.IsShown && Host.Interface.WidgetAt(widget.Bounds.Center) is Control hit && widget.IsWithin(hit);
 
     private static bool IsOnScreen(Widget widget)
     {

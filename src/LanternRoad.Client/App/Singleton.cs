@@ -5,7 +5,8 @@ public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {
     /// <summary>One that a scene holds is used as it is, and goes with that scene.</summary>
-    public static T Instance => Published<T>.Value ??= Host.Current.Scenes.Find<T>() ?? Singleton.CreatePersistent<T>(typeof(T).Name);
+    public static T Instance =>
+        Published<T>.Value ??= Host.Current.Scenes.Find<T>() ?? Singleton.CreatePersistent<T>(typeof(T).Name);
 }
 
 internal static class Singleton

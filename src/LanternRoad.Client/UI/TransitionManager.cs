@@ -1,6 +1,8 @@
 namespace LanternRoad.Client.UI;
 
-/// <summary>Fades the whole picture to black and back. It belongs on a canvas of the order <see cref="CanvasOrder.Fade"/>.</summary>
+/// <summary>
+/// Fades the whole picture to black and back. It belongs on a canvas of the order <see cref="CanvasOrder.Fade"/>.
+/// </summary>
 public sealed class TransitionManager : Component
 {
     private static readonly Color blackColor = Color.Black;

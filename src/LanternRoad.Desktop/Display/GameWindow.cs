@@ -5,6 +5,9 @@ namespace LanternRoad.Desktop.Display;
 /// <summary>The game's window, with its clipboard and input method. SDL lives as long as it does.</summary>
 internal sealed unsafe class GameWindow : IDevice, IDisposable
 {
+    private const SDL_WindowFlags AtOpening =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly IPresenter presenter;
@@ -49,7 +52,8 @@ internal sealed unsafe class GameWindow : IDevice, IDisposable
     public void SetIcon(Art art)
     {
         using var pixels = art.Raster(128 / art.Size.Y).PeekPixels();
-        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -128,7 +132,6 @@ internal sealed unsafe class GameWindow : IDevice, IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = MathF.Min(scale, Viewport.Fit(room.w, room.h).Scale);
 
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(title, (int)(Viewport.Width * scale), (int)(Viewport.Height * scale), flags);
+        return SDL_CreateWindow(title, (int)(Viewport.Width * scale), (int)(Viewport.Height * scale), flags | AtOpening);
     }
 }

@@ -11,7 +11,8 @@ internal sealed unsafe class GpuPresenter : IPresenter
     private const int StencilBits = 8;
 
     // These drivers have no GPU behind them, and are three times slower than drawing in bands.
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -29,7 +30,8 @@ internal sealed unsafe class GpuPresenter : IPresenter
     }
 
     /// <summary>False where there is surely none, which spares loading a software driver only to turn it down.</summary>
-    public static bool MayHaveHardware => !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidia0") || Path.Exists("/dev/dxg");
+    public static bool MayHaveHardware =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidia0") || Path.Exists("/dev/dxg");
 
     public string Description { get; }
     public bool WaitsForDisplay { get; }
@@ -52,7 +54,8 @@ internal sealed unsafe class GpuPresenter : IPresenter
         if (evenInSoftware || !SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase)))
         {
             // GLX answers for any name at all, and Skia would crash calling what it got for EGL's functions.
-            using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            using var functions = GRGlInterface.CreateOpenGl(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
             if (functions is not null && GRContext.CreateGl(functions) is { } context)
                 return new GpuPresenter(window, gl, context, driver);
         }

@@ -77,7 +77,9 @@ public sealed class Art : IAsset<Art>
     // They are left to the collector rather than disposed: another host may be drawing one right now.
     private void ForgetOldRasters()
     {
-        while (rasters.Count > SpareRasters || (rasters.Count > 1 && rasters.Sum(image => image.Width * image.Height) > SparePixels))
+        while (rasters.Count > SpareRasters || (rasters.Count > 1 && PixelsKept() > SparePixels))
             rasters.RemoveAt(0);
+
+        int PixelsKept() => rasters.Sum(image => image.Width * image.Height);
     }
 }

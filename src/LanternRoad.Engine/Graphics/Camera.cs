@@ -27,11 +27,13 @@ public class Camera(float size = Camera.LifeSize) : Node
     private float Zoom => Viewport.Height / 2 / Size;
 
     private Matrix3x2 ViewMatrix =>
-        Matrix3x2.CreateTranslation(-WorldPosition.AsVector2()) * Matrix3x2.CreateScale(Zoom, -Zoom) * Matrix3x2.CreateTranslation(Viewport.Size / 2);
+        Matrix3x2.CreateTranslation(-WorldPosition.AsVector2()) * Matrix3x2.CreateScale(Zoom, -Zoom)
+        * Matrix3x2.CreateTranslation(Viewport.Size / 2);
 
     public Vector2 WorldToCanvas(Vector3 point) => Vector2.Transform(point.AsVector2(), ViewMatrix);
 
-    public Vector2 CanvasToWorld(Vector2 point) => WorldPosition.AsVector2() + (point - Viewport.Size / 2) / new Vector2(Zoom, -Zoom);
+    public Vector2 CanvasToWorld(Vector2 point) =>
+        WorldPosition.AsVector2() + (point - Viewport.Size / 2) / new Vector2(Zoom, -Zoom);
 
     protected override void OnShown() => Published<Camera>.Value = this;
 

@@ -11,7 +11,9 @@ public abstract class Graphic(string? name = null) : Node(name)
     protected internal abstract void Draw(Painter painter);
 }
 
-/// <summary>A graphic in the world. Those of a higher layer are drawn in front, and within a layer those with a smaller z.</summary>
+/// <summary>
+/// A graphic in the world. Those of a higher layer are drawn in front, and within a layer those with a smaller z.
+/// </summary>
 public abstract class WorldGraphic : Graphic
 {
     public int Layer { get; set; }

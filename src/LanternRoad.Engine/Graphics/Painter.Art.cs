@@ -43,7 +43,10 @@ public sealed partial class Painter
 
         Brush(Color.White.WithAlpha(tint.A), Look, tint);
         for (; x < state.Clip.Max.X; x += size.X)
-            Place(Matrix3x2.Identity).DrawImage(image, SKRect.Create(x, MathF.Round(pixels.Min.Y), size.X, size.Y), sampling, paint);
+        {
+            Place(Matrix3x2.Identity).DrawImage(
+                image, SKRect.Create(x, MathF.Round(pixels.Min.Y), size.X, size.Y), sampling, paint);
+        }
     }
 
     private void DrawSliced(Art art, Insets slices, Rect rect, bool snap)
@@ -61,11 +64,14 @@ public sealed partial class Painter
         else
         {
             Place(Matrix3x2.CreateScale(Vector2.One / scale) * state.Matrix)
-                .DrawImageNinePatch(image, center, new Rect(rect.Min * scale, rect.Size * scale).ToSkia(), SKFilterMode.Linear, paint);
+                .DrawImageNinePatch(
+                    image, center, new Rect(rect.Min * scale, rect.Size * scale).ToSkia(), SKFilterMode.Linear, paint);
         }
     }
 
-    /// <summary>Pixels to a unit for a raster here. Art blown up or shrunk a lot gets another raster, in a few coarse steps.</summary>
+    /// <summary>
+    /// Pixels to a unit for a raster here. Art blown up or shrunk a lot gets another raster, in a few coarse steps.
+    /// </summary>
     private float RasterScale()
     {
         var m = state.Matrix;

@@ -133,7 +133,8 @@ public sealed partial class Painter
 
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(0, 0);
-        wedge.ArcTo(new SKRect(-WedgeRadius, -WedgeRadius, WedgeRadius, WedgeRadius), -90, MathF.Min(degrees, 359.99f), forceMoveTo: false);
+        wedge.ArcTo(
+            new SKRect(-WedgeRadius, -WedgeRadius, WedgeRadius, WedgeRadius), -90, MathF.Min(degrees, 359.99f), forceMoveTo: false);
         return wedges[degrees] = wedge.Detach();
     }
 
@@ -161,7 +162,8 @@ public sealed partial class Painter
         private readonly State outer;
         private readonly int saveCount;
 
-        internal Scope(Painter painter, State outer, int saveCount) => (this.painter, this.outer, this.saveCount) = (painter, outer, saveCount);
+        internal Scope(Painter painter, State outer, int saveCount) =>
+            (this.painter, this.outer, this.saveCount) = (painter, outer, saveCount);
 
         public void Dispose()
         {

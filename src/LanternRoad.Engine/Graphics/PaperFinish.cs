@@ -21,8 +21,11 @@ internal static class PaperFinish
             shape.AddBeforeSelf(Edge(shape, outline));
 
             // A clipped group straight after a shape is the pattern printed on it, and lies in the same light.
-            var top = shape.ElementsAfterSelf().FirstOrDefault() is { } next && next.Attribute("clip-path") is not null ? next : shape;
-            top.AddAfterSelf(Crescent(shape, outline, ShadeShift(outline), Violet, 0.26f), Crescent(shape, outline, RimShift, Light, 0.36f));
+            var top = shape.ElementsAfterSelf().FirstOrDefault() is { } next && next.Attribute("clip-path") is not null
+                ? next
+                : shape;
+            top.AddAfterSelf(
+                Crescent(shape, outline, ShadeShift(outline), Violet, 0.26f), Crescent(shape, outline, RimShift, Light, 0.36f));
         }
     }
 
@@ -78,7 +81,8 @@ internal static class PaperFinish
         switch (shape.Name.LocalName)
         {
             case "path":
-                var parsed = SKPath.ParseSvgPathData((string?)shape.Attribute("d") ?? "") ?? throw new FormatException("A path is malformed.");
+                var parsed = SKPath.ParseSvgPathData((string?)shape.Attribute("d") ?? "")
+                    ?? throw new FormatException("A path is malformed.");
                 if ((string?)shape.Attribute("fill-rule") == "evenodd")
                     parsed.FillType = SKPathFillType.EvenOdd;
                 return parsed;
@@ -89,7 +93,8 @@ internal static class PaperFinish
                 path.AddOval(Oval("rx", "ry"));
                 break;
             case "rect":
-                path.AddRoundRect(SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height")), Number("rx"), Number("rx"));
+                path.AddRoundRect(
+                    SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height")), Number("rx"), Number("rx"));
                 break;
             default:
                 throw new FormatException($"A <{shape.Name.LocalName}> can't be paper; use a path, circle, ellipse or rect.");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -48,7 +47,7 @@ internal sealed class SvgFile
     public static float[] Numbers(XElement element, string attribute) => Numbers((string?)element.Attribute(attribute) ?? "");
 
     public static float[] Numbers(string list) =>
-        [.. list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        Array.ConvertAll(list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), XmlConvert.ToSingle);
 
     public Art Whole()
     {
@@ -79,8 +78,9 @@ internal sealed class SvgFile
         var (min, max) = (viewBox.Size, Vector2.Zero);
         for (int i = 0, width = pixels.Width; i < colors.Length; i++)
         {
+            var pixel = new Vector2(i % width, i / width);
             if (colors[i].Alpha > 1)
-                (min, max) = (Vector2.Min(min, new Vector2(i % width, i / width)), Vector2.Max(max, new Vector2(i % width + 1, i / width + 1)));
+                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel + Vector2.One));
         }
 
         return Rect.Between(viewBox.Min + Vector2.Min(min, max), viewBox.Min + max).Inflated(1);

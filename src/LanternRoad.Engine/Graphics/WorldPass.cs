@@ -41,8 +41,10 @@ internal sealed class WorldPass
         }
     }
 
-    private readonly record struct Entry(WorldGraphic Graphic, Matrix3x2 Matrix, float Opacity, float Depth, int Order) : IComparable<Entry>
+    private readonly record struct Entry(
+        WorldGraphic Graphic, Matrix3x2 Matrix, float Opacity, float Depth, int Order) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => (Graphic.Layer, other.Depth, Order).CompareTo((other.Graphic.Layer, Depth, other.Order));
+        public int CompareTo(Entry other) =>
+            (Graphic.Layer, other.Depth, Order).CompareTo((other.Graphic.Layer, Depth, other.Order));
     }
 }

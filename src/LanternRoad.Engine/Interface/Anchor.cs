@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Interface;
 
-/// <summary>Where something stands in the room it is given: 0 at the left or top, 1 at the right or bottom, null to stretch.</summary>
+/// <summary>
+/// Where something stands in the room it is given: 0 at the left or top, 1 at the right or bottom, null to stretch.
+/// </summary>
 public readonly record struct Anchor(float? X, float? Y)
 {
     public static readonly Anchor Fill = new(null, null);

@@ -108,8 +108,16 @@ internal sealed class PointerRouter(InterfaceLayer layer)
         control.OrNull()?.Release(click);
     }
 
-    private static IDraggable? StartDrag(Node? node, Drag drag) =>
-        node is null ? null : node.Get<IDraggable>() is { } target && target.OnDragStart(drag) ? target : StartDrag(node.Parent, drag);
+    private static IDraggable? StartDrag(Node? node, Drag drag)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<IDraggable>() is { } target && target.OnDragStart(drag))
+                return target;
+        }
+
+        return null;
+    }
 
     private static void Scroll(Node? node, Vector2 notches)
     {

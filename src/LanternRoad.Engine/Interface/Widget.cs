@@ -77,5 +77,6 @@ public partial class Widget(string? name = null) : Graphic(name)
         return inside && CatchesPointer ? this : null;
     }
 
-    internal Widget? PickInParent(Vector2 point) => Matrix3x2.Invert(LocalMatrix, out var inverse) ? Pick(Vector2.Transform(point, inverse)) : null;
+    internal Widget? PickInParent(Vector2 point) =>
+        Matrix3x2.Invert(LocalMatrix, out var inverse) ? Pick(Vector2.Transform(point, inverse)) : null;
 }

@@ -30,7 +30,8 @@ public sealed class BoxCollider(Vector2 size, Vector2 offset = default) : Compon
         return null;
     }
 
-    public bool Touches(BoxCollider? other) => IsRunning && other is { IsRunning: true } && other != this && Bounds.Touches(other.Bounds);
+    public bool Touches(BoxCollider? other) =>
+        IsRunning && other is { IsRunning: true } && other != this && Bounds.Touches(other.Bounds);
 
     protected override void OnShown() => Running.Value.Add(this);
 

@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Puppets;
 
-/// <summary>What all puppets of one kind share: a <c>.puppet</c> file's bones and animations, and the parts of the SVG beside it.</summary>
+/// <summary>
+/// What all puppets of one kind share: a <c>.puppet</c> file's bones and animations, and the parts of the SVG beside it.
+/// </summary>
 public sealed class Figure : IAsset<Figure>
 {
     /// <summary>Parts are always turned and between pixels. Drawn from a finer raster, they stay sharp.</summary>

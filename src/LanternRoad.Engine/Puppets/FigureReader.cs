@@ -10,7 +10,8 @@ internal sealed partial class FigureReader(Content content, string path)
     public const string Extension = ".puppet";
 
     private readonly Figure figure = new(path);
-    private readonly SvgFile drawing = SvgFile.Find(content, path) ?? throw new InvalidDataException($"{path}{Extension} has no drawing beside it.");
+    private readonly SvgFile drawing = SvgFile.Find(content, path)
+        ?? throw new InvalidDataException($"{path}{Extension} has no drawing beside it.");
     private readonly HashSet<string> filesRead = [];
     private Animation? animation;
     private bool hasShadows = true;
@@ -134,7 +135,9 @@ internal sealed partial class FigureReader(Content content, string path)
             [var time, var value, var ease] => new Keyframe(Number(time), Number(value), Named<Ease>(ease)),
             _ => throw new FormatException("A key reads \"TIME:VALUE[:EASE]\"."),
         }).ToArray();
-        return keys.Zip(keys.Skip(1)).All(pair => pair.First.Time <= pair.Second.Time) ? keys : throw new FormatException("The keys are out of order.");
+        return keys.Zip(keys.Skip(1)).All(pair => pair.First.Time <= pair.Second.Time)
+            ? keys
+            : throw new FormatException("The keys are out of order.");
     }
 
     /// <summary>A group of the drawing that no line has declared is a bone of its own, with no parent.</summary>
@@ -160,11 +163,14 @@ internal sealed partial class FigureReader(Content content, string path)
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
-    private static float Positive(string word) => Number(word) is > 0 and var number ? number : throw new FormatException($"{word} must be above 0.");
+    private static float Positive(string word) =>
+        Number(word) is > 0 and var number ? number : throw new FormatException($"{word} must be above 0.");
 
     private static T Named<T>(string word)
         where T : struct, Enum =>
-        Enum.TryParse(word, ignoreCase: true, out T value) && Enum.IsDefined(value) ? value : throw new FormatException($"\"{word}\" is no {typeof(T).Name}.");
+        Enum.TryParse(word, ignoreCase: true, out T value) && Enum.IsDefined(value)
+            ? value
+            : throw new FormatException($"\"{word}\" is no {typeof(T).Name}.");
 
     [GeneratedRegex(@"^\s*translate\(([^)]*)\)")]
     private static partial Regex LeadingTranslation();

@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Puppets;
 
-/// <summary>How far one bone has left its place in the drawing, in the drawing's terms: art units, y down, degrees clockwise.</summary>
+/// <summary>
+/// How far one bone has left its place in the drawing, in the drawing's terms: art units, y down, degrees clockwise.
+/// </summary>
 internal record struct Pose(Vector2 Shift, float Turn, Vector2 Scale, float Opacity)
 {
     public static readonly Pose AsDrawn = new(Vector2.Zero, 0, Vector2.One, 1);
@@ -23,5 +25,6 @@ internal record struct Pose(Vector2 Shift, float Turn, Vector2 Scale, float Opac
     };
 
     public readonly Matrix3x2 About(Vector2 pivot) =>
-        Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn), pivot) * Matrix3x2.CreateTranslation(Shift);
+        Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Turn), pivot)
+        * Matrix3x2.CreateTranslation(Shift);
 }

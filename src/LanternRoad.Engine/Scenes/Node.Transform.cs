@@ -2,7 +2,9 @@ namespace LanternRoad.Engine.Scenes;
 
 public partial class Node
 {
-    /// <summary>The position in the parent. In the world y points up and a smaller z is nearer; in the interface y points down.</summary>
+    /// <summary>
+    /// The position in the parent. In the world y points up and a smaller z is nearer; in the interface y points down.
+    /// </summary>
     public Vector3 Position { get; set; }
 
     /// <summary>The turn in degrees, from the x axis toward the y axis.</summary>

@@ -16,6 +16,8 @@ internal enum Step
 /// <summary>Gives running objects their steps, in the order in which they began to run.</summary>
 internal sealed class StepRunner(FaultGuard faults)
 {
+    private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private static readonly ConcurrentDictionary<Type, Step> Overridden = new();
 
     private static readonly (Step Step, string Method)[] Methods =
@@ -26,11 +28,12 @@ internal sealed class StepRunner(FaultGuard faults)
         (Step.LateFrame, "OnLateFrame"),
     ];
 
-    private readonly Dictionary<Step, List<SceneObject>> queues = Methods.ToDictionary(entry => entry.Step, _ => new List<SceneObject>());
+    private readonly Dictionary<Step, List<SceneObject>> queues =
+        Methods.ToDictionary(entry => entry.Step, _ => new List<SceneObject>());
 
     /// <summary>The steps that a type overrides. Most nodes have none, and so cost a frame nothing.</summary>
     public static Step StepsOf(Type type) => Overridden.GetOrAdd(type, static type => Methods
-        .Where(entry => type.GetMethod(entry.Method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(SceneObject))
+        .Where(entry => type.GetMethod(entry.Method, Protected, [])!.DeclaringType != typeof(SceneObject))
         .Aggregate(Step.None, (steps, entry) => steps | entry.Step));
 
     public void Enlist(SceneObject target)

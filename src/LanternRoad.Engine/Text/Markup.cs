@@ -79,11 +79,21 @@ internal static partial class Markup
             8 or 9 => digits[..8],
             _ => "",
         };
-        return uint.TryParse(rgba, NumberStyles.AllowHexSpecifier, null, out uint packed) ? Color.Hex(packed >> 8).WithAlpha((byte)packed / 255f) : null;
+        return uint.TryParse(rgba, NumberStyles.AllowHexSpecifier, null, out uint packed)
+            ? Color.Hex(packed >> 8).WithAlpha((byte)packed / 255f)
+            : null;
     }
 
     private static string Doubled(string digits) => string.Concat(digits.Select(digit => new string(digit, 2)));
 
-    [GeneratedRegex("""\G<(?:br|/color|color="?(?<color>[^"<>]*)"?|sprite index=(?<index>[0-9]{1,4})(?: (?<tint>tint=1)| color=(?<color>[^ <>]*))*)>""")]
+    [GeneratedRegex(
+        """
+        \G<(?: br
+             | /color
+             | color="?(?<color>[^"<>]*)"?
+             | sprite\ index=(?<index>[0-9]{1,4}) (?: \ (?<tint>tint=1) | \ color=(?<color>[^ <>]*) )*
+           )>
+        """,
+        RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();
 }

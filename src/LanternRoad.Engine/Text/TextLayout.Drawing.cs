@@ -20,7 +20,10 @@ internal sealed partial class TextLayout
             foreach (var run in runs)
             {
                 if (run.Text is not null)
-                    painter.DrawText(run.Text, Corner(run), outline.WithAlpha(outline.A * tint.A * style.Color.A), 1.5f + FontSize / 8);
+                {
+                    painter.DrawText(
+                        run.Text, Corner(run), outline.WithAlpha(outline.A * tint.A * style.Color.A), 1.5f + FontSize / 8);
+                }
             }
         }
 
@@ -29,13 +32,21 @@ internal sealed partial class TextLayout
             // A colour from a tag is meant as it stands: the tint only fades it.
             var color = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * tint.A) : style.Color * tint;
             if (run.Text is not null)
+            {
                 painter.DrawText(run.Text, Corner(run), color);
+            }
             else if (run.Sprite is { } art)
-                painter.Draw(art, new Rect(Corner(run) + new Vector2(0, (LineSpacing - 1) / 2 * FontSize), art.Size * FontSize / art.Size.Y), color);
+            {
+                painter.Draw(
+                    art,
+                    new Rect(Corner(run) + new Vector2(0, (LineSpacing - 1) / 2 * FontSize), art.Size * FontSize / art.Size.Y),
+                    color);
+            }
         }
 
         Vector2 Corner(Run run) =>
-            box.Min + (box.Size - new Vector2(lines[run.Line].Width * FontSize, Size.Y)) * align + new Vector2(run.X, run.Line * LineSpacing) * FontSize;
+            box.Min + (box.Size - new Vector2(lines[run.Line].Width * FontSize, Size.Y)) * align
+            + new Vector2(run.X, run.Line * LineSpacing) * FontSize;
     }
 
     private void BuildRuns()
@@ -50,7 +61,8 @@ internal sealed partial class TextLayout
                 while (end < lines[index].End && SharesRun(first, symbols[end]))
                     end++;
 
-                runs.Add(first.Sprite >= 0 ? new Run(index, x, first.Color, null, SpriteOf(first)) : new Run(index, x, first.Color, Blob(start, end), null));
+                bool isSprite = first.Sprite >= 0;
+                runs.Add(new Run(index, x, first.Color, isSprite ? null : Blob(start, end), isSprite ? SpriteOf(first) : null));
                 for (int i = start; i < end; i++)
                     x += advances[i];
             }
@@ -58,12 +70,13 @@ internal sealed partial class TextLayout
     }
 
     private bool SharesRun(Symbol a, Symbol b) =>
-        a.Sprite < 0 && b.Sprite < 0 && a.Color == b.Color && Fonts.Find(face, a.CodePoint).Typeface == Fonts.Find(face, b.CodePoint).Typeface;
+        a.Sprite < 0 && b.Sprite < 0 && a.Color == b.Color
+        && Fonts.Find(face, a.CodePoint).Typeface == Fonts.Find(face, b.CodePoint).Typeface;
 
     private SKTextBlob? Blob(int start, int end)
     {
         using var builder = new SKTextBlobBuilder();
-        var font = Fonts.At(Fonts.Find(face, symbols[start].CodePoint).Typeface, face, FontSize);
+        var font = Fonts.At(Fonts.Find(face, symbols[start].CodePoint).Typeface, FontSize);
         var run = builder.AllocateRawHorizontalRun(font, end - start, Baseline * FontSize);
         float x = 0;
         for (int i = start; i < end; x += advances[i++] * FontSize)

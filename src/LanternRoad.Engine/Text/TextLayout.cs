@@ -116,7 +116,8 @@ internal sealed partial class TextLayout
 
     private Art? SpriteOf(Symbol symbol) => symbol.Sprite < sprites?.Names.Count ? sprites[symbol.Sprite] : null;
 
-    private string TextOf(int start, int end) => string.Concat(symbols[start..end].Select(symbol => char.ConvertFromUtf32(symbol.CodePoint)));
+    private string TextOf(int start, int end) =>
+        string.Concat(symbols[start..end].Select(symbol => char.ConvertFromUtf32(symbol.CodePoint)));
 
     /// <param name="Width">At size 1.</param>
     private readonly record struct Line(int Start, int End, float Width);

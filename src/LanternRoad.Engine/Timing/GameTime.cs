@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Timing;
 
-/// <summary>The two times of a run, in seconds: game time, which follows <see cref="Scale"/>, and real time, which doesn't.</summary>
+/// <summary>
+/// The two times of a run, in seconds: game time, which follows <see cref="Scale"/>, and real time, which doesn't.
+/// </summary>
 public sealed class GameTime
 {
     public const float FixedDelta = 0.02f;

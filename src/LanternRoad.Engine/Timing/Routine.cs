@@ -20,7 +20,8 @@ public sealed class Routine
         timesHiddenAtStart = endsWhenHidden ? owner.Place.TimesHidden : null;
     }
 
-    public bool IsRunning => !stopped && !Owner.IsDestroyed && (timesHiddenAtStart ?? Owner.Place.TimesHidden) == Owner.Place.TimesHidden;
+    public bool IsRunning =>
+        !stopped && !Owner.IsDestroyed && (timesHiddenAtStart ?? Owner.Place.TimesHidden) == Owner.Place.TimesHidden;
 
     internal SceneObject Owner { get; }
     internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;

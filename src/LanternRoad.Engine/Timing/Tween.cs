@@ -119,7 +119,8 @@ public abstract class Tween
     private bool IsBackwards(long index) => backAndForth && index % 2 == 1;
 }
 
-internal sealed class ValueTween<T>(SceneObject owner, Func<T> read, Action<T> write, T to, float seconds, Func<T, T, float, T> blend)
+internal sealed class ValueTween<T>(
+    SceneObject owner, Func<T> read, Action<T> write, T to, float seconds, Func<T, T, float, T> blend)
     : Tween(owner, seconds, Ease.OutQuad)
 {
     private T from = default!;

@@ -36,7 +36,8 @@ public static class Tweening
         public Tween MoveInWorldTo(Vector3 position, float seconds) =>
             node.Tween(() => node.WorldPosition, position, seconds, value => node.WorldPosition = value);
 
-        public Tween ScaleTo(Vector2 scale, float seconds) => node.Tween(() => node.Scale, scale, seconds, value => node.Scale = value);
+        public Tween ScaleTo(Vector2 scale, float seconds) =>
+            node.Tween(() => node.Scale, scale, seconds, value => node.Scale = value);
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 

@@ -1,6 +1,9 @@
 namespace LanternRoad.Engine.Timing;
 
-/// <summary>What a routine yields to say when it wants to go on. Except for <see cref="EndOfFrame"/>, that is never in the same frame.</summary>
+/// <summary>
+/// What a routine yields to say when it wants to go on. Except for <see cref="EndOfFrame"/>, that is never in the same
+/// frame.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>

@@ -11,7 +11,8 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly TempFolder profile = new();
 
-    public ProgramTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "These need Xvfb and a system that can do without a display.");
+    public ProgramTests() =>
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "These need Xvfb and a system that can do without a display.");
 
     public void Dispose() => profile.Dispose();
 
@@ -25,7 +26,8 @@ public sealed class ProgramTests : IDisposable
         Game.Start(model.Host);
         using var logo = model.Step().Shoot();
         using var exitPanel = model.Back().Run(3).Shoot(1000, 700);
-        var quit = Viewport.Fit(1000, 700).ToPixels(model.Labels.Single(label => label.Text == Common.GetText("UI_EXIT_QUIT")).Bounds.Center);
+        var quit = Viewport.Fit(1000, 700).ToPixels(
+            model.Labels.Single(label => label.Text == Common.GetText("UI_EXIT_QUIT")).Bounds.Center);
 
         using var display = new VirtualDisplay(Viewport.Width, Viewport.Height);
         using var game = new RunningGame(["--profile", profile.Path, "--lang", "en", "--renderer", renderer], display);
@@ -88,5 +90,6 @@ public sealed class ProgramTests : IDisposable
     }
 
     private static bool IsAudible(string file) =>
-        File.Exists(file) && MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file).AsSpan()).ContainsAnyExceptInRange(-0.02f, 0.02f);
+        File.Exists(file)
+        && MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file).AsSpan()).ContainsAnyExceptInRange(-0.02f, 0.02f);
 }

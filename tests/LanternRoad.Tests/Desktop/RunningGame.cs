@@ -14,7 +14,8 @@ internal sealed class RunningGame : IDisposable
     /// <param name="soundFile">Where the sound goes. Without it there is no audio device.</param>
     public RunningGame(string[] arguments, VirtualDisplay? display = null, string? soundFile = null)
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "lanternroad.dll"), .. arguments])
+        string program = Path.Combine(AppContext.BaseDirectory, "lanternroad.dll");
+        process = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardOutput = true,

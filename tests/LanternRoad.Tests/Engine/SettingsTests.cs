@@ -23,7 +23,8 @@ public sealed class SettingsTests : IDisposable
         }
 
         var settings = Open();
-        Assert.Equal((-3, 0.1f, "심지 \"Wick\"\n"), (settings.GetInt("count"), settings.GetFloat("seconds"), settings.GetString("name")));
+        Assert.Equal(
+            (-3, 0.1f, "심지 \"Wick\"\n"), (settings.GetInt("count"), settings.GetFloat("seconds"), settings.GetString("name")));
         Assert.Equal(float.PositiveInfinity, settings.GetFloat("forever"));
         Assert.Equal(7, settings.GetInt("name", fallback: 7));
         Assert.False(settings.Has("gone"));

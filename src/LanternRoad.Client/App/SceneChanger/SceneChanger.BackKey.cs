@@ -5,7 +5,9 @@ public sealed partial class SceneChanger
     // The close actions of what is open, the newest last. Two delegates of the same method and object are equal.
     private readonly List<Action> mBackKeyCallback = [];
 
-    /// <summary>What the back key shows when nothing is left to close. While the scene has none, the key does nothing at all.</summary>
+    /// <summary>
+    /// What the back key shows when nothing is left to close. While the scene has none, the key does nothing at all.
+    /// </summary>
     public Node? ExitPanel { get => field.OrNull(); set; }
 
     /// <summary>False while a loading overlay locks the game, and with it the back key.</summary>

@@ -5,7 +5,8 @@ namespace LanternRoad.Client.App;
 /// <summary>Outlives every scene: changes scenes behind a loading screen, and answers the back key.</summary>
 public sealed partial class SceneChanger : Component
 {
-    public static SceneChanger Instance => Published<SceneChanger>.Value ??= Singleton.CreatePersistent<SceneChanger>("~SceneChanger");
+    public static SceneChanger Instance =>
+        Published<SceneChanger>.Value ??= Singleton.CreatePersistent<SceneChanger>("~SceneChanger");
 
     /// <summary>The scene of the running or last change.</summary>
     public string? SceneName { get; private set; }
@@ -26,7 +27,8 @@ public sealed partial class SceneChanger : Component
         if (!Host.Content.Has(list))
             return;
 
-        string[] paths = Host.Content.ReadText(list).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        string[] paths =
+            Host.Content.ReadText(list).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (paths.LastOrDefault(path => path.Contains(sceneName, StringComparison.Ordinal)) is { } found)
             Host.Scenes.Load(Path.GetFileName(found));
     }

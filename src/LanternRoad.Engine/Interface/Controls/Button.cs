@@ -9,10 +9,12 @@ public class Button(Action? onClick = null) : Control(onClick)
     protected override float Travel => 2;
 
     /// <summary>The lacquer plaque, for what the player most likely came to do.</summary>
-    public static Button Primary(string key, Action? onClick = null) => Plaque("plaque-lacquer", Label.For(key, Theme.OnDark), onClick);
+    public static Button Primary(string key, Action? onClick = null) =>
+        Plaque("plaque-lacquer", Label.For(key, Theme.OnDark), onClick);
 
     /// <summary>The parchment plaque, for everything else.</summary>
-    public static Button Secondary(string key, Action? onClick = null) => Plaque("plaque-parchment", Label.For(key, Theme.Strong), onClick);
+    public static Button Secondary(string key, Action? onClick = null) =>
+        Plaque("plaque-parchment", Label.For(key, Theme.Strong), onClick);
 
     /// <summary>A round button with an icon.</summary>
     public static Button Round(Art icon, Action? onClick = null, float size = Medallion.UsualSize) =>

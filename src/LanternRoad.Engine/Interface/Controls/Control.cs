@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Interface;
 
-/// <summary>A widget that answers the pointer. It brightens under it, darkens when pressed and fades when it can't be used.</summary>
+/// <summary>
+/// A widget that answers the pointer. It brightens under it, darkens when pressed and fades when it can't be used.
+/// </summary>
 public class Control : Widget
 {
     public Control(Action? onClick = null)

@@ -36,6 +36,7 @@ public class Tabs : Column
     {
         var label = Label.For(key, align: Anchor.Center).OnOneLine();
         var tab = new Toggle { label }.Sized(height: 38).Padded(new Insets(8, 6, 8, 0)).Growing();
-        return tab.Showing(on => (tab.Skin, label.Style) = on ? (Theme.Art("tab-on"), Theme.OnDark) : (Theme.Art("tab-off"), Theme.Strong));
+        return tab.Showing(
+            on => (tab.Skin, label.Style) = on ? (Theme.Art("tab-on"), Theme.OnDark) : (Theme.Art("tab-off"), Theme.Strong));
     }
 }

@@ -107,9 +107,14 @@ public class TextField : Control, IDraggable
 
         using var scope = painter.Clip(area.Inflated(2));
         if (HasFocus && composition.Length > 0)
+        {
             painter.Fill(new Insets(0, line.Height - 2, 0, 0).Inside(Span(layout.WidthOf(editor.Caret), caret)), Theme.Lacquer);
+        }
         else if (HasFocus)
-            painter.Fill(Span(layout.WidthOf(editor.SelectionStart), layout.WidthOf(editor.SelectionEnd)), Theme.Gold.WithAlpha(0.6f));
+        {
+            painter.Fill(
+                Span(layout.WidthOf(editor.SelectionStart), layout.WidthOf(editor.SelectionEnd)), Theme.Gold.WithAlpha(0.6f));
+        }
 
         layout.Draw(painter, line, Vector2.Zero, Theme.Strong, Tint);
         if (HasFocus && (Host.Time.RealNow - lastEdit) % 1 < 0.6)

@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Interface;
 
-/// <summary>A text with colour tags and inline sprites. It wraps at word ends, and shrinks when it would not fit otherwise.</summary>
+/// <summary>
+/// A text with colour tags and inline sprites. It wraps at word ends, and shrinks when it would not fit otherwise.
+/// </summary>
 public class Label(string text = "", TextStyle? style = null, Anchor? align = null) : Widget
 {
     private readonly TextLayout layout = new();
@@ -32,7 +34,8 @@ public class Label(string text = "", TextStyle? style = null, Anchor? align = nu
     public bool Overflows { get; private set; }
 
     /// <summary>A label with the text of a key in the player's language.</summary>
-    public static Label For(string key, TextStyle? style = null, Anchor? align = null) => new(Host.Current.Translate(key), style, align);
+    public static Label For(string key, TextStyle? style = null, Anchor? align = null) =>
+        new(Host.Current.Translate(key), style, align);
 
     /// <summary>Keeps the text on one line.</summary>
     public Label OnOneLine()

@@ -6,7 +6,8 @@ namespace LanternRoad.Engine.Interface;
 /// </summary>
 public class Window : Widget
 {
-    private readonly Column body = new() { Name = "Body", Skin = Theme.Art("parchment"), Padding = 16, Margin = new Insets(12, 48, 12, 12) };
+    private readonly Column body =
+        new() { Name = "Body", Skin = Theme.Art("parchment"), Padding = 16, Margin = new Insets(12, 48, 12, 12) };
 
     /// <param name="onClose">Without it there is no close button.</param>
     /// <param name="height">Null makes the window as tall as its content.</param>

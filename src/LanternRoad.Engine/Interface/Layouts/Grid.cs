@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Interface;
 
-/// <summary>Children in equal cells, row by row. The columns share the width, and every row is as tall as the tallest child.</summary>
+/// <summary>
+/// Children in equal cells, row by row. The columns share the width, and every row is as tall as the tallest child.
+/// </summary>
 public class Grid(int columns, float gap = Theme.Gap) : Widget
 {
     private Vector2 cell;

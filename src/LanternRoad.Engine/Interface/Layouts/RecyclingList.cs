@@ -13,7 +13,8 @@ public class RecyclingList<TCell> : ScrollView
 
     /// <param name="cellLength">A cell's size in the direction of scrolling. Across it, the lanes share the room.</param>
     /// <param name="fill">Makes a cell show the entry at a position, counted from 0.</param>
-    public RecyclingList(Func<TCell> create, Action<TCell, int> fill, float cellLength, ScrollDirection direction = ScrollDirection.Vertical)
+    public RecyclingList(
+        Func<TCell> create, Action<TCell, int> fill, float cellLength, ScrollDirection direction = ScrollDirection.Vertical)
         : base(direction)
     {
         (this.create, this.fill, CellLength) = (create, fill, cellLength);

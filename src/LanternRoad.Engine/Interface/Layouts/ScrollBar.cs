@@ -23,7 +23,8 @@ internal sealed class ScrollBar : Control, IDraggable
 
     private bool IsNeeded => axis.Along(view.Range) > 0;
     private float Length => axis.Along(Size);
-    private float ThumbLength => MathF.Max(Length * Length / (Length + axis.Along(view.Range)), MathF.Min(ShortestThumb, Length / 2));
+    private float ThumbLength =>
+        MathF.Max(Length * Length / (Length + axis.Along(view.Range)), MathF.Min(ShortestThumb, Length / 2));
     private float ThumbStart => axis.Along(view.Progress) * (Length - ThumbLength);
 
     bool IDraggable.OnDragStart(Drag drag) => IsPressed;

@@ -32,7 +32,8 @@ public class ScrollView : Widget, IDraggable
 
     public ScrollView(ScrollDirection direction = ScrollDirection.Vertical, bool showsBar = true)
     {
-        axes = new Vector2(direction.HasFlag(ScrollDirection.Horizontal) ? 1 : 0, direction.HasFlag(ScrollDirection.Vertical) ? 1 : 0);
+        axes = new Vector2(
+            direction.HasFlag(ScrollDirection.Horizontal) ? 1 : 0, direction.HasFlag(ScrollDirection.Vertical) ? 1 : 0);
         CatchesPointer = Clips = true;
         Adopt(content);
         if (showsBar && direction != ScrollDirection.Both)

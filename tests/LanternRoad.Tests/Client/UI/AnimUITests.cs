@@ -48,7 +48,9 @@ public sealed class AnimUITests : IDisposable
         var (first, last) = (game.Add(new Node()), game.Add(new Node()));
         game.Add(new Widget
         {
-            new AnimUI(new Anim(AnimType.SCALEOUT, 0.5f) { Deactive = first }, new Anim(AnimType.MOVEOUT, 5) { Deactive = last }) { AutoDisabled = 1 },
+            new AnimUI(
+                new Anim(AnimType.SCALEOUT, 0.5f) { Deactive = first },
+                new Anim(AnimType.MOVEOUT, 5) { Deactive = last }) { AutoDisabled = 1 },
         });
 
         game.Run(1.4);

@@ -10,7 +10,7 @@ internal sealed class Gallery : Canvas
 
     public Gallery()
     {
-        List = new RecyclingList<IconFrame>(() => new IconFrame(size: 84), FillCell, cellLength: 84) { Lanes = 5, Gap = 10, Padding = Theme.Gap };
+        List = new RecyclingList<IconFrame>(NewCell, FillCell, cellLength: 84) { Lanes = 5, Gap = 10, Padding = Theme.Gap };
         Add(new Picture("Logo/night"));
         Add(new Window("Gallery · 전시실", onClose: () => { })
         {
@@ -30,7 +30,10 @@ internal sealed class Gallery : Canvas
         {
             Button.Round(icons[0], size: 64),
             new Medallion(icons[1], 64),
-            new Medallion(icons[2], 64) { new Picture(Theme.Art("medallion")) { Margin = -13, Tint = Theme.Veil, Amount = 0.35f, Reveal = Reveal.Clockwise } },
+            new Medallion(icons[2], 64)
+            {
+                new Picture(Theme.Art("medallion")) { Margin = -13, Tint = Theme.Veil, Amount = 0.35f, Reveal = Reveal.Clockwise },
+            },
             new Picture(icons[3]) { Width = 56, Amount = 0.6f, Reveal = Reveal.FromBottom },
             new IconFrame(icons[2], 64) { Opacity = 0.4f },
         }.Skinned("tray").Padded(16),
@@ -75,7 +78,11 @@ internal sealed class Gallery : Canvas
 
     private WorldView Portrait()
     {
-        var view = new WorldView(zoom: 0.9f, ground: 0.93f) { new Sprite("Logo/night") { Position = new Vector3(-4.2f, 3, 1), Scale = new Vector2(0.45f) }, Hero };
+        var view = new WorldView(zoom: 0.9f, ground: 0.93f)
+        {
+            new Sprite("Logo/night") { Position = new Vector3(-4.2f, 3, 1), Scale = new Vector2(0.45f) },
+            Hero,
+        };
         view.Clips = true;
         return view;
     }
@@ -84,7 +91,13 @@ internal sealed class Gallery : Canvas
     {
         Field,
         new Gauge(0.72f),
-        new Grid(columns: 2, Theme.SmallGap) { Stat(0, "Attack", "8,420"), Stat(1, "체력", "52.1K"), Stat(2, "Critical", "34%"), Stat(3, "치명타 피해", "210%") },
+        new Grid(columns: 2, Theme.SmallGap)
+        {
+            Stat(0, "Attack", "8,420"),
+            Stat(1, "체력", "52.1K"),
+            Stat(2, "Critical", "34%"),
+            Stat(3, "치명타 피해", "210%"),
+        },
         new Slider { Value = 0.4f },
         new Grid(columns: 2)
         {
@@ -99,11 +112,14 @@ internal sealed class Gallery : Canvas
         new Column(gap: -2) { new Label(name, Theme.Caption), new Label(value, Theme.Strong) },
     }.Skinned("tile").Padded(new Insets(8, 5));
 
+    private static IconFrame NewCell() =>
+        new(size: 84) { new Label(style: Theme.OnScenery with { Size = 14 }).At(Anchor.BottomRight, 7, 5) };
+
     private void FillCell(IconFrame cell, int position)
     {
         cell.Tint = Grades[position / 4 % Grades.Length];
         cell.Icon.Art = icons[position % icons.Names.Count];
-        (cell.GetBelow<Label>() ?? cell.Add(new Label(style: Theme.OnScenery with { Size = 14 }).At(Anchor.BottomRight, 7, 5))).Text = $"Lv {48 - position}";
+        cell.GetBelow<Label>()!.Text = $"Lv {48 - position}";
     }
 
     private static Button Disabled(Button button)

@@ -32,7 +32,8 @@ public sealed class GalleryTests
         var figure = game.Host.Content.Get<Figure>("Character/Hero/bulti");
         var strips = figure.Animations.Values.Select((animation, row) => Enumerable.Range(0, Columns).Select(column =>
         {
-            var puppet = game.Add(new Puppet(figure) { Position = new Vector3(column * 2.35f - 8.4f, 2.8f - row * 2.65f, 0), Scale = new Vector2(-1, 1) });
+            var puppet = game.Add(new Puppet(figure) { Scale = new Vector2(-1, 1) });
+            puppet.Position = new Vector3(column * 2.35f - 8.4f, 2.8f - row * 2.65f, 0);
             puppet.Play(animation.Name);
             puppet.TimeScale = animation.Duration * column / (Columns - 1) / (float)TestHost.FrameTime;
             return puppet;

@@ -67,7 +67,9 @@ public sealed class WorldTests : IDisposable
     [InlineData(1, 540)]
     public void A_parallax_layer_passes_at_its_speed_and_leaves_no_seam(float speed, int postAt)
     {
-        var art = Draw("0 -50 333 100", """<rect y="-50" width="333" height="100" fill="#00FF00"/><rect width="4" height="50" fill="#FF0000"/>""");
+        var art = Draw(
+            "0 -50 333 100",
+            """<rect y="-50" width="333" height="100" fill="#00FF00"/><rect width="4" height="50" fill="#FF0000"/>""");
         game.Add(new ParallaxLayer(art, speed));
         camera.Position = new Vector3(1, 0, 0);
 
@@ -94,7 +96,8 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void A_billboard_hangs_its_widget_upright_on_a_world_point()
     {
-        game.Add(new Billboard { new Widget { Fill = Color.White }.Sized(20, 40).At(Anchor.Bottom) }).Position = new Vector3(1, 1, 0);
+        game.Add(new Billboard { new Widget { Fill = Color.White }.Sized(20, 40).At(Anchor.Bottom) }).Position =
+            new Vector3(1, 1, 0);
 
         Assert.Equal((0xFFFFFFu, Night), (Pixel(740, 225), Pixel(740, 265)));
     }
@@ -126,11 +129,12 @@ public sealed class WorldTests : IDisposable
         return shot[x, y];
     }
 
-    private Sprite Square(uint color, float z) => game.Add(new Sprite(Draw("-50 -50 100 100", """<rect x="-50" y="-50" width="100" height="100" fill="#FFFFFF"/>"""))
-    {
-        Tint = Color.Hex(color),
-        Position = new Vector3(0, 0, z),
-    });
+    private Sprite Square(uint color, float z) =>
+        game.Add(new Sprite(Draw("-50 -50 100 100", """<rect x="-50" y="-50" width="100" height="100" fill="#FFFFFF"/>"""))
+        {
+            Tint = Color.Hex(color),
+            Position = new Vector3(0, 0, z),
+        });
 
     private Art Draw(string viewBox, string shapes) =>
         new Content(folder.With("art.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{shapes}</svg>""").Path).Get<Art>("art");

@@ -30,7 +30,12 @@ public sealed class ControlTests : InterfaceTest
     {
         var button = Show(Listened("Go"));
         var point = button.Bounds.Center;
-        var looks = new List<Screenshot> { Game.Shoot(), Game.Send(new PointerMoved(point)).Shoot(), Game.Send(new PointerPressed(point)).Shoot() };
+        var looks = new List<Screenshot>
+        {
+            Game.Shoot(),
+            Game.Send(new PointerMoved(point)).Shoot(),
+            Game.Send(new PointerPressed(point)).Shoot(),
+        };
         button.Interactable = false;
         looks.Add(Game.Step().Shoot());
 

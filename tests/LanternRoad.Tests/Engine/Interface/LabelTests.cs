@@ -8,7 +8,8 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("<color=yellow>a<color=#12345>b</color></color></color>c", "abc")]
     [InlineData("<color=nonsense>a<br>b", "a\nb")]
     [InlineData("1 < 2 <b>x <color", "1 < 2 <b>x <color")]
-    public void Tags_never_show_and_everything_else_does(string text, string shown) => Assert.Equal(shown, new Label(text).PlainText);
+    public void Tags_never_show_and_everything_else_does(string text, string shown) =>
+        Assert.Equal(shown, new Label(text).PlainText);
 
     [Fact]
     public void What_a_player_typed_is_shown_as_typed() =>
@@ -23,7 +24,9 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("<sprite index=0 color=#0000ffff>", 0x0000FF)]
     public void Letters_and_sprites_take_the_colour_of_their_tags(string text, uint color)
     {
-        using var sheet = new TempFolder().With("sheet/0.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9" fill="#FFF"/></svg>""");
+        using var sheet = new TempFolder().With(
+            "sheet/0.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9" fill="#FFF"/></svg>""");
         var style = new TextStyle(Face.Bold, 80, Color.Hex(0x00FF00));
         var middle = Show(new Label(text, style) { Sprites = new Content(sheet.Path).Get<Atlas>("sheet") }).Bounds.Center;
 
@@ -36,7 +39,8 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("The <color=red>lantern bearer</color> walks", "The lantern\nbearer walks")]
     [InlineData("등불을 든 아이가 산길을 걷습니다", "등불을 든 아이가\n산길을 걷습니다")]
     [InlineData("One\n\ntwo", "One\n\ntwo")]
-    public void Lines_end_at_word_ends(string text, string lines) => Assert.Equal(lines, Show(new Label(text), width: 135).ShownText);
+    public void Lines_end_at_word_ends(string text, string lines) =>
+        Assert.Equal(lines, Show(new Label(text), width: 135).ShownText);
 
     [Fact]
     public void A_text_shrinks_to_fit_but_only_so_far()
@@ -57,7 +61,8 @@ public sealed class LabelTests : InterfaceTest
     [Fact]
     public void Wrapping_loses_no_letter_whatever_the_text_and_width()
     {
-        string[] pieces = ["a", "Wick", " ", "  ", "\n", "등불", "🏮", "\ud83c", "<", "<br>", "</color>", "<color=#1>", "<sprite index=7>"];
+        string[] pieces =
+            ["a", "Wick", " ", "  ", "\n", "등불", "🏮", "\ud83c", "<", "<br>", "</color>", "<color=#1>", "<sprite index=7>"];
         var label = Show(new Label());
         for (int i = 0; i < 500; i++)
         {

@@ -59,7 +59,10 @@ public sealed class ScrollTests : InterfaceTest
     [InlineData(ScrollDirection.Horizontal)]
     public void A_long_list_has_few_cells_and_they_show_the_right_entries(ScrollDirection direction)
     {
-        var list = Show(new RecyclingList<Label>(() => new Label(), (cell, i) => cell.Text = $"#{i}", 90, direction) { Lanes = 2, Gap = 10 }, 250, 250);
+        var list = Show(
+            new RecyclingList<Label>(() => new Label(), (cell, i) => cell.Text = $"#{i}", 90, direction) { Lanes = 2, Gap = 10 },
+            250,
+            250);
 
         list.Refill(10_001);
         Assert.Equal("#0 #1 #2 #3 #4 #5", Shown());
@@ -67,7 +70,8 @@ public sealed class ScrollTests : InterfaceTest
         list.Progress = Vector2.One;
         Game.Step();
         Assert.Equal("#9996 #9997 #9998 #9999 #10000", Shown());
-        Assert.Equal(250, direction == ScrollDirection.Vertical ? list.Cells.Last().Bounds.Max.Y : list.Cells.Last().Bounds.Max.X, 0.1f);
+        Assert.Equal(
+            250, direction == ScrollDirection.Vertical ? list.Cells.Last().Bounds.Max.Y : list.Cells.Last().Bounds.Max.X, 0.1f);
 
         list.Refresh(9_999);
         Assert.Equal("#9994 #9995 #9996 #9997 #9998", Shown());

@@ -36,7 +36,8 @@ public sealed class TextFieldTests : InterfaceTest
     [Fact]
     public void A_syllable_joins_the_text_when_it_is_finished_or_the_player_moves_on()
     {
-        Game.Send(new TextComposed("ㄷ"), new TextComposed("등"), new TextTyped("등"), new TextComposed("불"), new KeyPressed(Key.Backspace));
+        Game.Send(
+            new TextComposed("ㄷ"), new TextComposed("등"), new TextTyped("등"), new TextComposed("불"), new KeyPressed(Key.Backspace));
         Assert.Equal("등", field.Text);
 
         Game.Tap(new Vector2(600)).Type("x");

@@ -64,7 +64,13 @@ public sealed class PuppetTests : IDisposable
     public void A_handler_may_change_the_animation_or_destroy_the_puppet(bool destroy, string expected)
     {
         var puppet = Make();
-        puppet.EventFired += name => (name != "hit" ? null : destroy ? puppet.Destroy : (Action)(() => puppet.Play("rest")))?.Invoke();
+        puppet.EventFired += name =>
+        {
+            if (name == "hit" && destroy)
+                puppet.Destroy();
+            else if (name == "hit")
+                puppet.Play("rest");
+        };
         puppet.Play("wave");
         puppet.TimeScale = 10;
 
@@ -120,7 +126,8 @@ public sealed class PuppetTests : IDisposable
 
     private Puppet Make(string motion = Motion)
     {
-        var puppet = game.Add(new Puppet(new Content(folder.With("doll.svg", Drawing).With("doll.puppet", motion).Path).Get<Figure>("doll")));
+        var puppet = game.Add(
+            new Puppet(new Content(folder.With("doll.svg", Drawing).With("doll.puppet", motion).Path).Get<Figure>("doll")));
         puppet.Started += animation => heard.Add(animation.Name);
         puppet.EventFired += heard.Add;
         puppet.Completed += _ => heard.Add("done");

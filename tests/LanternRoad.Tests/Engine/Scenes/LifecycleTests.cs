@@ -116,7 +116,8 @@ public sealed class LifecycleTests : IDisposable
     {
         game.Dispose();
         var log = new TestLog();
-        using var host = new Host(new HostOptions { Content = TestHost.ShippedContent, Settings = new(), Device = new TestDevice(), Logger = log });
+        using var host = new Host(
+            new HostOptions { Content = TestHost.ShippedContent, Settings = new(), Device = new TestDevice(), Logger = log });
         host.Scenes.Register("Inn", () => [], Theme.Folder, "Character");
         var load = host.Scenes.Load("Inn", allowActivation: false)!;
 

@@ -15,7 +15,8 @@ public sealed class TweenTests : IDisposable
         Assert.All(Enum.GetValues<Ease>(), ease =>
         {
             Assert.Equal((0, 1), (ease.At(0), ease.At(1)));
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f));
+            Assert.All(
+                Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f));
         });
     }
 
@@ -25,7 +26,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutSine, 0.5f)]
     [InlineData(Ease.InBack, -0.0875f)]
     [InlineData(Ease.OutBounce, 0.7656f)]
-    public void The_curves_are_the_ones_they_are_named_for(Ease ease, float halfway) => Assert.Equal(halfway, ease.At(0.5f), 0.001f);
+    public void The_curves_are_the_ones_they_are_named_for(Ease ease, float halfway) =>
+        Assert.Equal(halfway, ease.At(0.5f), 0.001f);
 
     [Fact]
     public void A_delayed_tween_starts_from_where_the_value_is_by_then_and_completes_once()
