@@ -36,7 +36,7 @@ internal sealed class SvgFile
     {
         try
         {
-            return content.Has(path + Extension) ? new SvgFile(path, XElement.Parse(content.ReadText(path + Extension))) : null;
+            return content.Has(path + Extension) ? new SvgFile(path, Read(content, path)) : null;
         }
         catch (Exception problem) when (problem is XmlException or FormatException)
         {
@@ -67,6 +67,20 @@ internal sealed class SvgFile
             picture = PaperFinish.WithShadow(picture, viewBox);
 
         return new Art($"{name}#{group.Attribute("id")?.Value}", picture, InkedArea(picture));
+    }
+
+    // A face is a view of its puppet's drawing, so that the two can never differ.
+    private static XElement Read(Content content, string path)
+    {
+        var root = XElement.Parse(content.ReadText(path + Extension));
+        if ((string?)root.Attribute("data-from") is not { } source)
+            return root;
+
+        var drawing = XElement.Parse(content.ReadText(source + Extension));
+        string[] parts = ((string?)root.Attribute("data-parts") ?? "").Split(' ');
+        drawing.Elements().Where(part => part.Name.LocalName == "g" && !parts.Contains((string?)part.Attribute("id"))).Remove();
+        drawing.SetAttributeValue("viewBox", (string?)root.Attribute("viewBox"));
+        return drawing;
     }
 
     // Every pixel of a turned part is costly to draw, empty or not, and the bounds that Skia reckons are twice too large.

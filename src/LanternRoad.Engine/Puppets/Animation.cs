@@ -14,6 +14,14 @@ public sealed class Animation
     internal List<(float Time, string Name)> EventList { get; } = [];
     internal List<Track> Tracks { get; } = [];
 
+    internal Animation CopyAs(string name)
+    {
+        var copy = new Animation(name, Duration);
+        copy.EventList.AddRange(EventList);
+        copy.Tracks.AddRange(Tracks);
+        return copy;
+    }
+
     internal void Sample(float time, Span<Pose> poses)
     {
         foreach (var track in Tracks)

@@ -13,7 +13,7 @@ internal sealed partial class FigureReader(Content content, string path)
     private readonly SvgFile drawing = SvgFile.Find(content, path)
         ?? throw new InvalidDataException($"{path}{Extension} has no drawing beside it.");
     private readonly HashSet<string> filesRead = [];
-    private Animation? animation;
+    private Animation[] animations = [];
     private bool hasShadows = true;
 
     public Figure Read()
@@ -49,7 +49,7 @@ internal sealed partial class FigureReader(Content content, string path)
             }
         }
 
-        animation = null;
+        animations = [];
     }
 
     private void ReadLine(string[] words)
@@ -74,18 +74,31 @@ internal sealed partial class FigureReader(Content content, string path)
                 ReadBone(name, rest);
                 break;
             case ["animation", var name, var seconds]:
-                figure.AnimationsByName[name] = animation = new Animation(name, Positive(seconds));
+                animations = [figure.AnimationsByName[name] = new Animation(name, Positive(seconds))];
                 break;
-            case ["event", var name, var time] when animation is not null:
-                ReadEvent(animation, name, Number(time));
+            case ["also", .. var names]:
+                animations = names is [] ? [.. figure.Animations.Values] : Array.ConvertAll(names, Earlier);
                 break;
-            case [var bone, var channel, _, ..] when animation is not null:
-                animation.Tracks.Add(ReadTrack(JointFor(bone), Named<Channel>(channel), words[2..], animation.Duration));
+            case ["rename", var name, var newName]:
+                figure.AnimationsByName[newName] = Earlier(name).CopyAs(newName);
+                figure.AnimationsByName.Remove(name);
+                animations = [figure.Animations[newName]];
+                break;
+            case ["event", var name, var time] when animations is not []:
+                foreach (var animation in animations)
+                    ReadEvent(animation, name, Number(time));
+                break;
+            case [var bone, var channel, _, ..] when animations is not []:
+                foreach (var animation in animations)
+                    animation.Tracks.Add(ReadTrack(JointFor(bone), Named<Channel>(channel), words[2..], animation.Duration));
                 break;
             default:
                 throw new FormatException($"\"{string.Join(' ', words)}\" means nothing here.");
         }
     }
+
+    private Animation Earlier(string name) =>
+        figure.Animations.GetValueOrDefault(name) ?? throw new FormatException($"There is no animation \"{name}\".");
 
     private void ReadBone(string name, string[] words)
     {
