@@ -1,0 +1,40 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace LanternRoad.Client.Battle;
+
+/// <summary>Reads the small JSON files that say how a puppet takes part in a fight.</summary>
+internal static partial class Recipes
+{
+    public static UnitRecipe? ReadUnit(Content content, string file) => Read(content, file, Format.Default.UnitRecipe);
+
+    public static SkillRecipe? ReadSkill(Content content, string file) => Read(content, file, Format.Default.SkillRecipe);
+
+    /// <summary>The names, without the extension, of a folder's files of one kind.</summary>
+    public static IEnumerable<string> Names(this Content content, string folder, string extension) =>
+        from file in content.List(folder.TrimEnd('/'))
+        where Path.GetExtension(file) == extension
+        select Path.GetFileNameWithoutExtension(file);
+
+    private static T? Read<T>(Content content, string file, JsonTypeInfo<T> format)
+    {
+        try
+        {
+            return content.Has(file) ? JsonSerializer.Deserialize(content.ReadText(file), format) : default;
+        }
+        catch (JsonException problem)
+        {
+            throw new InvalidDataException($"{file}: {problem.Message}", problem);
+        }
+    }
+
+    [JsonSourceGenerationOptions(
+        JsonSerializerDefaults.Web,
+        UseStringEnumConverter = true,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+    [JsonSerializable(typeof(UnitRecipe))]
+    [JsonSerializable(typeof(SkillRecipe))]
+    private sealed partial class Format : JsonSerializerContext;
+}
