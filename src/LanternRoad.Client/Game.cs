@@ -1,5 +1,9 @@
+using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Net;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client;
 
@@ -19,7 +23,11 @@ public static class Game
         Common.LoadLanguage();
         host.Translate = Common.GetText;
 
+        Outbox.Connect(fields => ConnectServer.Write(fields));
+        Overlays.RegisterTemplates(host.Templates);
+
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
+        host.Scenes.Register(SceneNames.Game, GameScene.Build);
         host.Scenes.Load(SceneNames.Logo);
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using LanternRoad.Client.App;
+
 namespace LanternRoad.Client;
 
 /// <summary>What the game is told about the place where it is deployed.</summary>
@@ -5,4 +8,20 @@ public sealed record GameOptions
 {
     /// <summary>The host, or base URL, of a service that answers "/ip" with the caller's address. Empty asks nobody.</summary>
     public string IpEchoAddress { get; set; } = "";
+
+    /// <summary>Without one nobody is logged in, and the game stays on its title screen.</summary>
+    [JsonIgnore]
+    public IPublisherKit? Publisher { get; set; }
+
+    /// <summary>Without one the title screen lists no servers.</summary>
+    [JsonIgnore]
+    public IRemoteConfig? RemoteConfig { get; set; }
+
+    /// <summary>Unless it is empty, it replaces the address of whichever server the player picks.</summary>
+    [JsonIgnore]
+    public string Edit_IP { get; set; } = "";
+
+    /// <summary>Unless it is 0, it replaces the port of whichever server the player picks.</summary>
+    [JsonIgnore]
+    public int EditPort { get; set; }
 }

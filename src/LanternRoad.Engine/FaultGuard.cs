@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace LanternRoad.Engine;
 
 /// <summary>Keeps an exception in one object's code from ending the game.</summary>
-internal sealed class FaultGuard(ILogger logger, Action<Exception>? onFault)
+public sealed class FaultGuard(ILogger logger, Action<Exception>? onFault)
 {
     private readonly HashSet<(Type, string?)> logged = [];
 

@@ -53,6 +53,7 @@ public sealed partial class Host : IDisposable
     public SceneDirector Scenes { get; }
     public TweenRunner Tweens { get; }
     public InterfaceLayer Interface { get; }
+    public FaultGuard Faults { get; }
 
     /// <summary>The root of the current scene.</summary>
     public Node Scene => Scenes.Current;
@@ -62,7 +63,6 @@ public sealed partial class Host : IDisposable
 
     public bool IsQuitting { get; private set; }
 
-    internal FaultGuard Faults { get; }
     internal StepRunner Steps { get; }
     internal RoutineRunner Routines { get; }
     internal Renderer Renderer { get; }

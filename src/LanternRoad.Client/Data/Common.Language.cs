@@ -1,3 +1,4 @@
+using System.Globalization;
 using LanternRoad.Client.App;
 
 namespace LanternRoad.Client.Data;
@@ -26,6 +27,10 @@ public static partial class Common
 
         return GD.Language.Get(idx) is { } row ? TextOf(row) : "";
     }
+
+    /// <summary>The text of a key with its placeholders filled.</summary>
+    public static string FormatText(string? key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, GetText(key), values);
 
     public static string TextOf(GD.Language row) =>
         (Current.Value == Language.English ? row.English : row.Korean).Replace(@"\n", "\n", StringComparison.Ordinal);

@@ -3,6 +3,12 @@ namespace LanternRoad.Client.UI;
 /// <summary>What lies over what, among the canvases that cover a scene's own.</summary>
 public static class CanvasOrder
 {
+    public const int Reward = 50;
+    public const int Popup = 60;
+    public const int Toast = 70;
     public const int Fade = 100;
+    public const int Reconnect = 110;
+    public const int Loading = 120;
     public const int ExitPanel = 200;
+    public const int TouchEffect = 300;
 }

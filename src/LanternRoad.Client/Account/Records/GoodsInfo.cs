@@ -1,4 +1,5 @@
 using LanternRoad.Client.Data;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Account;
 
@@ -19,4 +20,13 @@ public sealed class GoodsInfo(int goods_idx, int count)
         GT.EType.Pet => GD.Pet.Get(goods_idx)?.Name,
         _ => null,
     });
+
+    public Art? GetIconSprite() => GetType() switch
+    {
+        <= GT.EType.Item when GD.Types.Get(goods_idx) is { } item => IconManager.Instance.GetTypesIcon(item.Ico_Path),
+        GT.EType.Character when GD.Character.Get(goods_idx) is { } hero => IconManager.Instance.GetCharacterIcon(hero.Name),
+        GT.EType.Monster when GD.Monster.Get(goods_idx) is { } monster => IconManager.Instance.GetCharacterIcon(monster.Name),
+        GT.EType.Pet when GD.Pet.Get(goods_idx) is { } pet => IconManager.Instance.GetPetIcon(pet.Pet_Path),
+        _ => null,
+    };
 }
