@@ -34,13 +34,13 @@ public sealed class Player
     public T Get<T>()
         where T : Feature => (T)Get(typeof(T));
 
+    public IEnumerable<Feature> AllFeatures() => FeatureList.Names.Keys.Select(Get);
+
     /// <summary>Numbers and times are written as the client reads them.</summary>
     public void Send(string word, params IEnumerable<object> fields) => replies.Add(new Message(word, fields));
 
     /// <summary>Only the last total of a good is sent, and it goes ahead of the replies, which may redraw a screen.</summary>
     internal void SendTotal(int goods, Message total) => totals[goods] = total;
-
-    internal IEnumerable<Feature> AllFeatures() => FeatureList.Names.Keys.Select(Get);
 
     /// <summary>Runs an action, writes the features that it changed, and returns what it sent.</summary>
     internal static List<Message> Play(int id, SaveFile save, ServerOptions options, Action<Player> action)
