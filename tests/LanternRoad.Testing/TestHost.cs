@@ -60,10 +60,11 @@ public partial class TestHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            CatchUp();
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
             Host.RunFrame(frameTime);
             ThrowFaults();
-            AfterFrame();
+            CatchUp();
         }
 
         return this;
@@ -94,7 +95,8 @@ public partial class TestHost : IDisposable
         ThrowFaults();
     }
 
-    protected virtual void AfterFrame()
+    /// <summary>Waits, before and after each frame, for whatever runs on real time.</summary>
+    protected virtual void CatchUp()
     {
     }
 
