@@ -27,6 +27,7 @@ public static class Game
         Overlays.RegisterTemplates(host.Templates);
 
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
+        host.Scenes.Register(SceneNames.Login, IntroManager.Scene, "Overlay", Theme.Folder);
         host.Scenes.Register(SceneNames.Game, GameScene.Build);
         host.Scenes.Load(SceneNames.Logo);
     }
