@@ -25,7 +25,7 @@ public sealed record GameOptions
     [JsonIgnore]
     public int EditPort { get; set; }
 
-    /// <summary>The text key of something that the title screen must tell the player.</summary>
+    /// <summary>The text key of what the title screen must tell the player about a damaged save.</summary>
     [JsonIgnore]
-    public string? Notice { get; set; }
+    public string? SaveNotice { get; set; }
 }

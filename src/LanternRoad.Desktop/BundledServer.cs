@@ -37,7 +37,7 @@ internal sealed class BundledServer : IDisposable
     public IPEndPoint Address => server.Address;
 
     /// <summary>The text key of what the player must be told about the save; null when all is well.</summary>
-    public string? Notice => server.Recovery switch
+    public string? SaveNotice => server.Recovery switch
     {
         SaveRecovery.Restored => "UI_SAVE_RESTORED",
         SaveRecovery.StartedOver => "UI_SAVE_LOST",

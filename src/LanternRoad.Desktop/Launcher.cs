@@ -34,7 +34,7 @@ internal static class Launcher
         if (options.Language is { } language)
             host.Settings.SetInt(Common.LanguageSetting, (int)language);
 
-        Game.Start(host, game with { Edit_IP = address.Host, EditPort = address.Port, Notice = server?.Notice });
+        Game.Start(host, game with { Edit_IP = address.Host, EditPort = address.Port, SaveNotice = server?.SaveNotice });
         window.SetIcon(icon.Result);
         window.Show();
         new GameLoop(host, window).Run();
@@ -46,7 +46,7 @@ internal static class Launcher
         OpenContent();
         using var signals = new EndSignals();
         using var server = new BundledServer(profile, options.Port);
-        if (GD.Language.Get(server.Notice) is { } notice)
+        if (GD.Language.Get(server.SaveNotice) is { } notice)
             Console.Error.WriteLine($"{notice.English}\n{notice.Korean}".Replace(@"\n", " "));
 
         Console.WriteLine($"listening on {server.Address}");

@@ -26,14 +26,14 @@ public sealed class TestGame : TestHost
     }
 
     public TestServer Server { get; }
-    public TestPublisher Publisher { get; } = new();
+    public TestKit Publisher { get; } = new();
 
     public AccountManager Account => AccountManager.Instance;
     public PartyManager Party => PartyManager.Instance;
 
     /// <summary>A game whose title screen waits for the player to pick the server.</summary>
-    public static TestGame AtTitle(int seed = 1, Common.Language language = Common.Language.English, string? notice = null) =>
-        new TestGame(new TestServer(seed), seed, language).Launch(notice);
+    public static TestGame AtTitle(int seed = 1, Common.Language language = Common.Language.English, string? saveNotice = null) =>
+        new TestGame(new TestServer(seed), seed, language).Launch(saveNotice);
 
     /// <summary>A new player, in the first frame of the game scene.</summary>
     public static TestGame New(int seed = 1, Common.Language language = Common.Language.English) =>
@@ -103,9 +103,10 @@ public sealed class TestGame : TestHost
 
     protected override void CatchUp() => Server.ServeUntil(isCaughtUp);
 
-    private TestGame Launch(string? notice = null)
+    private TestGame Launch(string? saveNotice = null)
     {
-        Game.Start(Host, new GameOptions { Publisher = Publisher, RemoteConfig = Publisher, EditPort = Server.Port, Notice = notice });
+        var options = new GameOptions { Publisher = Publisher, RemoteConfig = Publisher, EditPort = Server.Port };
+        Game.Start(Host, options with { SaveNotice = saveNotice });
         Until(() => Host.Scenes.All<ServerButton>().Any());
         return this;
     }
@@ -113,7 +114,8 @@ public sealed class TestGame : TestHost
     private bool IsCaughtUp() => Published<ConnectServer>.Value?.Traffic switch
     {
         { State: ConnectionState.Connecting } => false,
-        { State: ConnectionState.Open } link => Server.HasExchanged(link.LocalPort, read: link.Sent, written: link.Received),
+        { State: ConnectionState.Open } link => ConnectServer.Instance.OwnAddress.IsCompleted
+            && Server.HasExchanged(link.LocalPort, read: link.Sent, written: link.Received),
         _ => true,
     };
 }

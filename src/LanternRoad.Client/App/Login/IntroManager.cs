@@ -75,6 +75,8 @@ public sealed partial class IntroManager : Node
         Common.Create();
         Build();
         SetLogin();
+        if (Game.Options.SaveNotice is { } notice)
+            ShowSaveNotice(notice);
     }
 
     protected override void OnFrame()
@@ -86,6 +88,10 @@ public sealed partial class IntroManager : Node
 
         TouchEffect.ShowAtTap(this);
     }
+
+    private void ShowSaveNotice(string key) => PopupManager.ShowCommonPopup(
+        this, PopupManager.CommonPopupType.LARGE_SIZE,
+        Common.GetText("UI_SAVE_TITLE"), Common.GetText(key), Common.GetText("COMFIRM"), () => { });
 
     private void SetServerList(ConfigAnswer config)
     {
