@@ -28,6 +28,7 @@ public static class Game
         GameScene.RegisterTemplates(host);
 
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
+        host.Scenes.Register(SceneNames.Login, IntroManager.Scene, "Overlay", Theme.Folder);
         host.Scenes.Register(SceneNames.Game, GameScene.Build);
         host.Scenes.Load(SceneNames.Logo);
     }

@@ -24,4 +24,8 @@ public sealed record GameOptions
     /// <summary>Unless it is 0, it replaces the port of whichever server the player picks.</summary>
     [JsonIgnore]
     public int EditPort { get; set; }
+
+    /// <summary>The text key of what the title screen must tell the player about a damaged save.</summary>
+    [JsonIgnore]
+    public string? SaveNotice { get; set; }
 }

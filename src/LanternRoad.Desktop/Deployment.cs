@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using LanternRoad.Client;
+using LanternRoad.Desktop.StandIns;
 
 namespace LanternRoad.Desktop;
 
@@ -13,7 +14,9 @@ internal static partial class Deployment
     {
         try
         {
-            return JsonSerializer.Deserialize(content.ReadText(File), Format.Default.GameOptions) ?? new GameOptions();
+            string text = content.ReadText(File);
+            var options = JsonSerializer.Deserialize(text, Format.Default.GameOptions) ?? new GameOptions();
+            return options with { RemoteConfig = JsonSerializer.Deserialize(text, Format.Default.LocalConfig) };
         }
         catch (Exception problem) when (problem is JsonException or IOException)
         {
@@ -24,5 +27,6 @@ internal static partial class Deployment
     [JsonSourceGenerationOptions(
         JsonSerializerDefaults.Web, ReadCommentHandling = JsonCommentHandling.Skip, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(GameOptions))]
+    [JsonSerializable(typeof(LocalConfig))]
     private sealed partial class Format : JsonSerializerContext;
 }

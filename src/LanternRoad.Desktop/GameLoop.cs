@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using LanternRoad.Desktop.Display;
 
 namespace LanternRoad.Desktop;
@@ -12,19 +11,14 @@ internal sealed class GameLoop(Host host, GameWindow window)
     // Where the display sets the pace, this only catches a driver that promised to wait for it and doesn't.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0);
 
-    private volatile bool isSignalled;
-
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInOrder);
-
+        using var signals = new EndSignals();
         var events = new EventPump(host, window);
         Action present = () => window.Present(host);
         var clock = Stopwatch.StartNew();
         var (lastFrame, due) = (TimeSpan.Zero, TimeSpan.Zero);
-        while (!host.IsQuitting && !isSignalled)
+        while (!host.IsQuitting && !signals.IsReceived)
         {
             events.Pump();
             var now = clock.Elapsed;
@@ -39,6 +33,4 @@ internal sealed class GameLoop(Host host, GameWindow window)
                 due = clock.Elapsed;
         }
     }
-
-    private void EndInOrder(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
 }

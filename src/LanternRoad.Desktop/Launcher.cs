@@ -1,25 +1,27 @@
 using LanternRoad.Client;
 using LanternRoad.Client.Data;
 using LanternRoad.Desktop.Display;
-using Microsoft.Extensions.Logging;
+using LanternRoad.Desktop.StandIns;
 
 namespace LanternRoad.Desktop;
 
-/// <summary>Puts the program together: profile, window, host, game, sound.</summary>
+/// <summary>Puts the program together: profile, server, window, host, game, sound.</summary>
 internal static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
-        using var profile = Profile.Open(options.Profile, options.Verbose ? LogLevel.Debug : LogLevel.Information);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-            profile.Log.LogCritical(crash.ExceptionObject as Exception, "The game crashed");
-
+        using var profile = Profile.Open(options.Profile, "lanternroad", options.LogLevel);
         var content = OpenContent();
-        var deployment = Deployment.Read(content);
 
-        // The first picture read costs a good part of the start, so that happens while the window opens.
+        // The first picture read costs a good part of the start, so that happens while the server and the window open.
         var icon = Task.Run(() => content.Get<Art>(Game.Icon));
+        var game = Deployment.Read(content) with { Publisher = new LocalPublisher(MemberId.ReadOrCreate(profile.MemberIdPath)) };
+
+        // Only once there is a window: the news of a damaged save is told once, and needs somewhere to show.
         using var window = new GameWindow(Game.Title, options.Renderer, profile.Log);
+        using var server = options.Server is null ? new BundledServer(profile) : null;
+        var address = options.Server ?? new(server!.Address.Address.ToString(), server.Address.Port);
+
         using var host = new Host(new HostOptions
         {
             Content = content,
@@ -32,10 +34,23 @@ internal static class Launcher
         if (options.Language is { } language)
             host.Settings.SetInt(Common.LanguageSetting, (int)language);
 
-        Game.Start(host, deployment);
+        Game.Start(host, game with { Edit_IP = address.Host, EditPort = address.Port, SaveNotice = server?.SaveNotice });
         window.SetIcon(icon.Result);
         window.Show();
         new GameLoop(host, window).Run();
+    }
+
+    public static void Serve(ServeOptions options)
+    {
+        using var profile = Profile.Open(options.Profile, "server", options.LogLevel);
+        OpenContent();
+        using var signals = new EndSignals();
+        using var server = new BundledServer(profile, options.Port);
+        if (GD.Language.Get(server.SaveNotice) is { } notice)
+            Console.Error.WriteLine($"{notice.English}\n{notice.Korean}".Replace(@"\n", " "));
+
+        Console.WriteLine($"listening on {server.Address}");
+        signals.Wait();
     }
 
     private static Content OpenContent() => Directory.Exists(Content.ShippedFolder)

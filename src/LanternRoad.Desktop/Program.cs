@@ -2,7 +2,7 @@ using LanternRoad.Desktop;
 
 try
 {
-    return CommandLine.Run(args, Launcher.Play);
+    return CommandLine.Run(args, Launcher.Play, Launcher.Serve);
 }
 catch (LaunchException refusal)
 {

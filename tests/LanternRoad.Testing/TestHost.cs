@@ -14,26 +14,38 @@ public partial class TestHost : IDisposable
     private static readonly Lazy<Content> Shipped = new(() => new Content(Content.ShippedFolder));
 
     private readonly Queue<Exception> faults = [];
+    private readonly HostOptions options;
 
-    public TestHost(int seed = 1, Settings? settings = null, Content? content = null) => Host = new Host(new HostOptions
+    public TestHost(int seed = 1, Settings? settings = null, Content? content = null)
+        : this(NewClock(), new TestLog(), seed, settings, content)
     {
-        Content = content ?? ShippedContent,
-        Settings = settings ?? new Settings(),
-        Device = Device,
-        Logger = Log,
-        Clock = Clock,
-        Random = new Random(seed),
-        PreparesArt = false,
-        OnFault = faults.Enqueue,
-    });
+    }
+
+    protected TestHost(FakeTimeProvider clock, TestLog log, int seed, Settings? settings = null, Content? content = null)
+    {
+        (Clock, Log) = (clock, log);
+        Host = new Host(options = new HostOptions
+        {
+            Content = content ?? ShippedContent,
+            Settings = settings ?? new Settings(),
+            Device = Device,
+            Logger = Log,
+            Clock = Clock,
+            Random = new Random(seed),
+            PreparesArt = false,
+            OnFault = faults.Enqueue,
+        });
+    }
 
     /// <summary>Shared by all tests, so that each picture and sound is made only once.</summary>
     public static Content ShippedContent => Shipped.Value;
 
-    public Host Host { get; }
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
-    public TestLog Log { get; } = new();
+    public Host Host { get; private set; }
+    public FakeTimeProvider Clock { get; }
+    public TestLog Log { get; }
     public TestDevice Device { get; } = new();
+
+    public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>Puts a node, or a component on a node of its own, at the top level of the scene.</summary>
     public T Add<T>(T item)
@@ -48,9 +60,11 @@ public partial class TestHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            CatchUp();
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
             Host.RunFrame(frameTime);
             ThrowFaults();
+            CatchUp();
         }
 
         return this;
@@ -74,11 +88,24 @@ public partial class TestHost : IDisposable
         return this;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Host.Dispose();
         GC.SuppressFinalize(this);
         ThrowFaults();
+    }
+
+    /// <summary>Waits, before and after each frame, for whatever runs on real time.</summary>
+    protected virtual void CatchUp()
+    {
+    }
+
+    /// <summary>Ends the run and begins another on the same device, with the same settings.</summary>
+    protected void ReplaceHost()
+    {
+        Host.Dispose();
+        ThrowFaults();
+        Host = new Host(options);
     }
 
     private void ThrowFaults()

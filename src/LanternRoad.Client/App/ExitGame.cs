@@ -3,14 +3,16 @@ using LanternRoad.Client.UI;
 namespace LanternRoad.Client.App;
 
 /// <summary>The panel that asks before the game ends. The game runs on behind it.</summary>
-public sealed class ExitGame : Component
+public sealed class ExitGame(bool followsBackKey = true) : Component
 {
-    /// <summary>A hidden exit panel, bound to the back key for as long as its scene lasts.</summary>
-    public static Node NewPanel() => new Canvas("ExitPanel", CanvasOrder.ExitPanel) { new ExitGame() }.Hidden();
+    /// <summary>A hidden exit panel.</summary>
+    /// <param name="followsBackKey">Whether the scene changer shows it, or the scene answers the back key itself.</param>
+    public static Node NewPanel(bool followsBackKey = true) =>
+        new Canvas("ExitPanel", CanvasOrder.ExitPanel) { new ExitGame(followsBackKey) }.Hidden();
 
     public void OnClickOk() => Host.Quit();
 
-    protected override void OnCreated() => SceneChanger.Instance.ExitPanel = Node;
+    protected override void OnCreated() => SceneChanger.Instance.ExitPanel = followsBackKey ? Node : null;
 
     protected override void OnFirstRun() => Node.Add(Build()).Sheet.Add(AnimUI.PopIn());
 

@@ -11,7 +11,7 @@ public sealed partial class Intro
 
     private Widget Build() => new()
     {
-        new Picture("Logo/night"),
+        new NightScenery(),
         logos.Named("Logos").At(Anchor.Top, y: 28),
     };
 }

@@ -7,6 +7,9 @@ public abstract class Singleton<T> : Component
     /// <summary>One that a scene holds is used as it is, and goes with that scene.</summary>
     public static T Instance =>
         Published<T>.Value ??= Host.Current.Scenes.Find<T>() ?? Singleton.CreatePersistent<T>(typeof(T).Name);
+
+    /// <summary>Ends the manager, so that the next use finds a new one.</summary>
+    public static void Forget() => Published<T>.Value?.Node.Destroy();
 }
 
 internal static class Singleton

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using Microsoft.Extensions.Logging;
 
@@ -11,7 +12,7 @@ public enum ConnectionState
 }
 
 /// <summary>What has crossed one connection, in messages. A received one counts even before it is dispatched.</summary>
-public readonly record struct Traffic(ConnectionState State, long Sent, long Received);
+public readonly record struct Traffic(ConnectionState State, long Sent, long Received, int LocalPort);
 
 /// <summary>
 /// One TCP connection and the thread that listens to it. It is never reopened: another try is another connection, so
@@ -29,6 +30,7 @@ internal sealed class Connection : IDisposable
     private ConnectionState state;
     private long sent;
     private long received;
+    private int localPort;
 
     public Connection(string address, int port, ILogger logger)
     {
@@ -42,7 +44,7 @@ internal sealed class Connection : IDisposable
         get
         {
             lock (recvMsg)
-                return new Traffic(state, sent, received);
+                return new Traffic(state, sent, received, localPort);
         }
     }
 
@@ -89,7 +91,7 @@ internal sealed class Connection : IDisposable
             lock (recvMsg)
             {
                 if (state == ConnectionState.Connecting)
-                    state = ConnectionState.Open;
+                    (state, localPort) = (ConnectionState.Open, ((IPEndPoint)socket.LocalEndPoint!).Port);
             }
 
             ReadFrames();

@@ -4,6 +4,7 @@ namespace LanternRoad.Client.UI;
 public static class CanvasOrder
 {
     public const int Reward = 50;
+    public const int Celebration = 55;
     public const int Popup = 60;
     public const int Toast = 70;
     public const int Fade = 100;

@@ -7,8 +7,9 @@ public static class Overlays
     {
         templates.Register(LoadingOverlay.Path, () => new LoadingOverlay());
         templates.Register(TouchEffect.Path, () => new TouchEffect());
+        PopupManager.RegisterTemplates(templates);
     }
 
     /// <summary>The reward popup and the toasts of a game scene.</summary>
-    public static Node NewLayers() => new("Overlays");
+    public static Node NewLayers() => new("Overlays") { new PopupV2(), new MailMessagePopUpUI() };
 }

@@ -1,3 +1,4 @@
+using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 
@@ -11,9 +12,10 @@ public sealed partial class ConnectServer
     private bool bRqSend;
     private Routine? RqRutine;
 
-    private static void OnSendWhileUp()
+    private static void HideReconnectPopups()
     {
         GameManager.Instance?.ReConnectServerComplete();
+        IntroManager.Instance?.ReConnectServerComplete();
     }
 
     // A player who has pressed "Reconnect" in vain gets the button back now, not with the next keep-alive.
@@ -27,6 +29,7 @@ public sealed partial class ConnectServer
     {
         if (GameManager.Instance is not { } game)
         {
+            IntroManager.Instance?.ReConnectServer();
             statusText = Common.GetText("UI_INTRO_NET_WORK_ERROR");
         }
         else if (bRqSend)

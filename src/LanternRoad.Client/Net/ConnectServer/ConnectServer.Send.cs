@@ -17,7 +17,7 @@ public sealed partial class ConnectServer
     {
         if (!established)
         {
-            if (!retryConnect)
+            if (!retryConnect && !isMissVersion)
                 OnSendWhileDown();
 
             return false;
@@ -31,7 +31,7 @@ public sealed partial class ConnectServer
 
         sendBuffer.Write(frame);
         framesInBuffer++;
-        OnSendWhileUp();
+        HideReconnectPopups();
         return true;
     }
 

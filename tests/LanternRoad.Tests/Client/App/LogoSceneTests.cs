@@ -14,7 +14,6 @@ public sealed class LogoSceneTests : IDisposable
     public void The_logos_stay_two_seconds_then_fade_into_the_login_and_the_music_plays_on()
     {
         Game.Start(game.Host);
-        game.Host.Scenes.Register(SceneNames.Login, () => []);
         var logos = game.Run(2).SavePicture("logo").Host.Scene.Find("SceneCanvas/Widget/Logos")!;
         Assert.Equal(1, logos.Opacity);
 

@@ -1,0 +1,42 @@
+using LanternRoad.Client.Account;
+
+namespace LanternRoad.Client.Net;
+
+// Heroes, relics and pets. The roster takes a hero line whole: seat, passives and party buffs follow from it.
+public sealed partial class ConnectServer
+{
+    private static PartyManager Party => PartyManager.Instance;
+
+    private static void OnHeroSaved(Fields message)
+    {
+        OnSavedHero(message[1]);
+
+        // A deck move comes back with a 0 here, which is no hero.
+        if (message.Count > 2 && message.Parts(2).TryInt(0) > 0)
+            Party.SetCharacter_Draw(message.Parts(2)[0]);
+    }
+
+    private static void OnSavedHero(string heroLine) => Party.CharModifyandAdd(heroLine);
+
+    private static void OnHeroesSold(Fields message)
+    {
+        foreach (int tableId in message.Parts(1).Ints())
+            Party.RemoveCharacter(tableId);
+    }
+
+    private static void OnRelic(Fields message)
+    {
+        var entry = message.Parts(1);
+        Account.SetRelic(new RelicItemData(slotIndex: entry.Int(0), index: entry.Int(1), lv: entry.Int(2), slot: entry.Int(3)));
+    }
+
+    private static void OnPetChanged(Fields message)
+    {
+        Account.ReferencePetData(message[1]);
+        if (message.Count < 3)
+            return;
+
+        var pieces = message.Parts(2);
+        Account.SetGoodsInfo(pieces.Int(0), pieces.Int(1));
+    }
+}

@@ -1,0 +1,98 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.UI;
+
+namespace LanternRoad.Client.Net;
+
+// The client never charges or grants anything itself: counts arrive as totals.
+public sealed partial class ConnectServer
+{
+    private static AccountManager Account => AccountManager.Instance;
+
+    private static void SetWallet(Fields message)
+    {
+        Account.Ruby = message.Int(1);
+        Account.Gold = message.Long(2);
+        Account.Force = message.Long(3);
+        Account.Exp = message.Long(4);
+        Account.ExpVip = message.Int(5);
+    }
+
+    private static void OnTotal(Fields message)
+    {
+        switch (message[1])
+        {
+            case "RUBY":
+                Account.Ruby = message.Int(2);
+                break;
+            case "GOLD":
+                Account.Gold = message.Long(2);
+                break;
+            case "FORCE":
+                Account.Force = message.Long(2);
+                break;
+            case "EXP":
+                Account.Exp = message.Long(2);
+                break;
+            case "VIP":
+                Account.ExpVip = message.Int(2);
+                break;
+            case "ITEM" when GoodsOf(message[2]) is { } stack:
+                Account.SetGoodsInfo(stack.goods_idx, stack.count);
+                break;
+            case "SELITEM":
+                Log.Error(string.Join(' ', message.All));
+                break;
+        }
+    }
+
+    private static void SetItem(Fields message)
+    {
+        if (GoodsOf(message[1]) is { } stack && !Account.goodsInventory.TryAdd(stack.goods_idx, stack))
+            throw new FormatException($"Item {stack.goods_idx} is listed twice.");
+    }
+
+    private static void OnTreasureOpened(Fields message)
+    {
+        var reward = message.Parts(1);
+        switch (reward.Int(0))
+        {
+            case 1 or 3:
+                Account.Gold = checked(Account.Gold + reward.Long(1));
+                break;
+            case 0 or 2:
+                Account.Ruby = reward.Int(2);
+                break;
+            case 4:
+                Account.Ginseng = reward.Int(2);
+                break;
+        }
+    }
+
+    private static void SetTimeReward(Fields message)
+    {
+        Account.LastRewardTime = message.Time(1);
+        Account.SetServerTime(message.Long(1));
+    }
+
+    private static GoodsInfo? GoodsOf(string pair) => CommaList.Read(pair, 2) is [var index, var count] ? new(index, count) : null;
+
+    /// <summary>The goods pairs from a field to the end; what isn't one is passed over.</summary>
+    private static List<GoodsInfo> RewardsOf(Fields message, int from) =>
+        [.. message.All.Skip(from).Select(GoodsOf).OfType<GoodsInfo>()];
+
+    private static void ShowRewards(string messageKey, List<GoodsInfo> rewards, Action? afterwards = null)
+    {
+        if (rewards.Count == 0 || PopupV2.Instance is not { } popup)
+            return;
+
+        popup.BigSizePopup(
+            Common.GetText("UI_CONFIG_ALARM"),
+            Common.GetText(messageKey),
+            rewards.Count,
+            rewards,
+            Common.GetText("COMFIRM"),
+            popup.ClosePopup + afterwards);
+        popup.StartEffect();
+    }
+}

@@ -1,0 +1,47 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.UI;
+
+namespace LanternRoad.Client.Net;
+
+public sealed partial class ConnectServer
+{
+    private static void OnMail(Fields message)
+    {
+        var mail = new MailData(
+            message.Long(1), MailSubject.Of(message[2]), message.Int(3), message[4], message.Int(4), message.Long(5));
+        Account.MailList.TryAdd(mail.Idx, mail);
+    }
+
+    private static void OnMailOpen(Fields message)
+    {
+        const int Total = 4;
+        var (key, code) = (message.Long(1), message.Int(2));
+        Account.MailList.Remove(key);
+        switch ((GT.EGoods)code)
+        {
+            case GT.EGoods.GOODS_RUBY:
+                Account.Ruby = message.Int(Total);
+                break;
+            case GT.EGoods.GOODS_GOLD:
+                Account.Gold = message.Long(Total);
+                break;
+            case GT.EGoods.GOODS_FORCE:
+                Account.Force = message.Long(Total);
+                break;
+            case GT.EGoods.GOODS_EXP:
+                Account.Exp = message.Long(Total);
+                break;
+            case GT.EGoods.GOODS_VIP:
+                Account.ExpVip = message.Int(Total);
+                break;
+            default:
+                if (message.TryInt(Total) is not { } count)
+                    return;
+
+                Account.SetGoodsInfo(code, count);
+                break;
+        }
+
+        PopupV2.Instance?.MailPopupCall(code, message[3]);
+    }
+}

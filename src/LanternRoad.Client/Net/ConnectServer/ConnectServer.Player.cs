@@ -1,0 +1,64 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.App;
+
+namespace LanternRoad.Client.Net;
+
+public sealed partial class ConnectServer
+{
+    private const int DailySkillCount = 5;
+
+    private static void OnLevelUp(Fields message)
+    {
+        Account.AccountLv = message.Int(1);
+        ShowRewards("UI_PLAYER_LEVEL_UP_REWARD", RewardsOf(message, from: 2));
+        OviManager.Instance.UpdateLevel(Account.AccountLv, Account.nickName ?? "");
+    }
+
+    private static void OnVipUp(Fields message)
+    {
+        Account.AccountVipLv = message.Int(1);
+        Account.ExpVip = message.Int(2);
+    }
+
+    private static void OnTutorialSteps(Fields message)
+    {
+        Account.userTutorialStep = [];
+        if (message.Count > 1)
+            Account.userTutorialStep.AddRange(message.Parts(1).Ints());
+    }
+
+    private static void OnSkill(Fields message)
+    {
+        var pair = message.Parts(1);
+        Account.SetSkill(pair[0], pair.Int(1));
+    }
+
+    private static void OnDailySkills(Fields message)
+    {
+        if (message.Parts(1) is not { Count: >= DailySkillCount } skills)
+            return;
+
+        Account.DailySkill.Clear();
+        Account.DailySkill.AddRange(skills.All.Take(DailySkillCount));
+    }
+
+    private static void OnTraining(Fields message)
+    {
+        var pair = message.Parts(1);
+        var training = new TrainingBuffData(pair.Int(0), pair.Int(1));
+        if (!Account.TrainingBuffDic.TryAdd(training.index, training))
+            Account.TrainingBuffDic[training.index].lv = training.lv;
+    }
+
+    private static void OnLabLevel(Fields message)
+    {
+        var pair = message.Parts(1);
+        LabDataManager.Instance.SetLabData(pair.Int(0), pair.Int(1));
+    }
+
+    private void OnRenamed(Fields message)
+    {
+        Account.nickName = message[1];
+        OviManager.Instance.UpdateRole(ServerName, ServerId, Account.UserID, Account.nickName);
+    }
+}

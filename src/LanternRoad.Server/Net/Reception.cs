@@ -1,0 +1,89 @@
+using LanternRoad.Server.Saves;
+using Microsoft.Extensions.Logging;
+
+namespace LanternRoad.Server.Net;
+
+/// <summary>Takes each message to its command, runs that as one transaction, and replies once it is committed.</summary>
+internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection> connections, ServerOptions options)
+{
+    // An unknown word is echoed in its ERROR, which has to fit a frame too.
+    private const int LongestWord = 32;
+
+    public void Welcome(Connection client) => client.Send(new Message("CONNECTED", options.Version));
+
+    public void Answer(Connection client, string[] fields)
+    {
+        string word = fields[0][..Math.Min(fields[0].Length, LongestWord)];
+        try
+        {
+            Dispatch(client, fields);
+        }
+        catch (Refusal refusal)
+        {
+            options.Logger.LogDebug("Refused {Command}: {Code}", word.ReplaceLineEndings(" "), refusal.Code);
+            client.Send(Error(word, refusal.Code));
+            if (refusal.Correction is { } correction && client.AccountId is { } account)
+                Correct(client, account, correction);
+        }
+        catch (Exception fault)
+        {
+            Report(fault, word);
+            client.Send(Error(word, GT.EError.ErrorMax));
+        }
+    }
+
+    public void Act(string memberId, Action<Player> action)
+    {
+        int account = save.AccountOf(memberId, options.Random);
+        var messages = Play(account, action);
+        ClientOf(account)?.Send(messages);
+    }
+
+    private void Dispatch(Connection client, string[] fields)
+    {
+        switch (client.AccountId, fields)
+        {
+            case (_, ["KEEPALIVE", ..]):
+                client.Send(new Message("KEEPALIVE"));
+                break;
+            case (null, ["LOGINAUTH", { Length: > 0 } memberId, ..]):
+                LogIn(client, memberId);
+                break;
+            case (null, ["REDIRECT", var loginId, ..]):
+                Resume(client, loginId);
+                break;
+            case (int account, _) when Command.Find(fields[0]) is { } command:
+                client.Send(Play(account, player => command.Run(player, fields)));
+                break;
+            default:
+                throw new Refusal(GT.EError.Wrong_Packet);
+        }
+    }
+
+    private List<Message> Play(int account, Action<Player> action) =>
+        save.Transact(() => Player.Play(account, save, options, action));
+
+    private void Correct(Connection client, int account, Action<Player> correction)
+    {
+        try
+        {
+            client.Send(Play(account, correction));
+        }
+        catch (Exception fault)
+        {
+            Report(fault, "A correction");
+        }
+    }
+
+    private Connection? ClientOf(int account) => connections.FirstOrDefault(other => other.IsOpen && other.AccountId == account);
+
+    private void Report(Exception fault, string what)
+    {
+        options.Logger.LogError(fault, "{Command} failed, and changed nothing", what);
+        options.OnFault?.Invoke(fault);
+    }
+
+    // The login scene knows a failed login under another word, and offers to try again.
+    private static Message Error(string word, GT.EError code) =>
+        word == "LOGINAUTH" ? new Message("ERROR", "ACCOUNT", LoginFailed) : new Message("ERROR", word, (int)code);
+}

@@ -1,0 +1,18 @@
+using LanternRoad.Server.Features;
+
+namespace LanternRoad.Server;
+
+internal static class FeatureList
+{
+    /// <summary>Every feature, in the order of its login messages, with the name that it has in the save for good.</summary>
+    public static IReadOnlyDictionary<Type, string> Names { get; } = new OrderedDictionary<Type, string>
+    {
+        [typeof(Identity)] = "identity",
+        [typeof(Wallet)] = "wallet",
+        [typeof(Experience)] = "experience",
+        [typeof(Roster)] = "roster",
+        [typeof(SkillDeck)] = "skills",
+        [typeof(Tutorial)] = "tutorial",
+        [typeof(Road)] = "road",
+    };
+}

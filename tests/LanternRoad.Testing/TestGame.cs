@@ -1,0 +1,121 @@
+using LanternRoad.Client;
+using LanternRoad.Client.Account;
+using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Net;
+using LanternRoad.Server;
+using LanternRoad.Server.Features;
+
+namespace LanternRoad.Testing;
+
+/// <summary>
+/// The real client and the real server, over TCP and with no window. Between frames each reads all that the other wrote,
+/// so a seeded game repeats itself frame for frame.
+/// </summary>
+public sealed class TestGame : TestHost
+{
+    private readonly Func<bool> isCaughtUp;
+
+    private TestGame(TestServer server, int seed, Common.Language language)
+        : base(server.Clock, server.Log, seed)
+    {
+        Server = server;
+        isCaughtUp = IsCaughtUp;
+        Host.Settings.SetInt(Common.LanguageSetting, (int)language);
+    }
+
+    public TestServer Server { get; }
+    public TestKit Publisher { get; } = new();
+
+    public AccountManager Account => AccountManager.Instance;
+    public PartyManager Party => PartyManager.Instance;
+
+    /// <summary>A game whose title screen waits for the player to pick the server.</summary>
+    public static TestGame AtTitle(int seed = 1, Common.Language language = Common.Language.English, string? saveNotice = null) =>
+        new TestGame(new TestServer(seed), seed, language).Launch(saveNotice);
+
+    /// <summary>A new player, in the first frame of the game scene.</summary>
+    public static TestGame New(int seed = 1, Common.Language language = Common.Language.English) =>
+        AtTitle(seed, language).LogIn();
+
+    /// <summary>A player who is past the tutorial, in the first frame of the game scene. What isn't given is as for a new one.</summary>
+    /// <param name="cleared">The stage before, unless given. With the stage itself, its boss is waiting.</param>
+    /// <param name="party">The deck, from its first slot on, in place of the first hero.</param>
+    /// <param name="bench">The heroes outside the deck.</param>
+    /// <param name="goods">Totals of any goods.</param>
+    /// <param name="arrange">Anything else, done last.</param>
+    public static TestGame Returning(
+        int stage = 1, int? cleared = null, Hero[]? party = null, Hero[]? bench = null, string[]? skills = null,
+        int? rubies = null, Goods[]? goods = null, Action<Player>? arrange = null,
+        int seed = 1, Common.Language language = Common.Language.English)
+    {
+        var game = AtTitle(seed, language);
+        game.Server.Arrange(player =>
+        {
+            var (road, roster, deck) = (player.Get<Road>(), player.Get<Roster>(), player.Get<SkillDeck>());
+            (road.Stage, road.Cleared) = (stage, cleared ?? stage - 1);
+            roster.Heroes = [.. party?.Select((hero, i) => hero with { Slot = i + 1 }) ?? roster.Heroes, .. bench ?? []];
+            deck.Skills = skills?.ToList() ?? deck.Skills;
+            player.Get<Tutorial>().Steps = [.. GD.Tutorial.data.Keys];
+
+            var wallet = player.Get<Wallet>();
+            if (rubies is not null)
+                wallet.Set((int)GT.EGoods.GOODS_RUBY, rubies.Value);
+            foreach (var (index, total) in goods ?? [])
+                wallet.Set(index, total);
+
+            arrange?.Invoke(player);
+        });
+        return game.LogIn();
+    }
+
+    /// <summary>Picks the server on the title screen.</summary>
+    public TestGame PickServer()
+    {
+        Tap(Common.GetText(GD.Server_List.data[1].Name));
+        return this;
+    }
+
+    /// <summary>Goes from the title screen to the first frame of the game scene.</summary>
+    public TestGame LogIn()
+    {
+        PickServer().Until(() => GameManager.Instance is not null);
+        return this;
+    }
+
+    /// <summary>Closes the game and its server, and logs in again with the same save and settings.</summary>
+    /// <param name="after">How long the game stays closed.</param>
+    public TestGame Restart(TimeSpan after = default)
+    {
+        ReplaceHost();
+        Server.Stop();
+        Clock.Advance(after);
+        Server.Start();
+        return Launch().LogIn();
+    }
+
+    public override void Dispose()
+    {
+        using (Server)
+            base.Dispose();
+    }
+
+    protected override void CatchUp() => Server.ServeUntil(isCaughtUp);
+
+    private TestGame Launch(string? saveNotice = null)
+    {
+        var options = new GameOptions { Publisher = Publisher, RemoteConfig = Publisher, EditPort = Server.Port };
+        Game.Start(Host, options with { SaveNotice = saveNotice });
+        Until(() => Host.Scenes.All<ServerButton>().Any());
+        return this;
+    }
+
+    private bool IsCaughtUp() => Published<ConnectServer>.Value?.Traffic switch
+    {
+        { State: ConnectionState.Connecting } => false,
+        { State: ConnectionState.Open } link => ConnectServer.Instance.OwnAddress.IsCompleted
+            && Server.HasExchanged(link.LocalPort, read: link.Sent, written: link.Received),
+        _ => true,
+    };
+}

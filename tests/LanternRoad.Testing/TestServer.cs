@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.ExceptionServices;
+using LanternRoad.Server;
+using Microsoft.Extensions.Time.Testing;
+
+namespace LanternRoad.Testing;
+
+/// <summary>
+/// The real server on a real port and a save of its own. It works only on the test's thread and while the test waits for
+/// it, and an exception that ends one of its commands is thrown again here.
+/// </summary>
+public sealed class TestServer : IDisposable
+{
+    /// <summary>The member that a test plays as, unless it names another.</summary>
+    public const string Member = "secret-member-id";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TempFolder folder = new();
+    private readonly Queue<Exception> faults = [];
+    private GameServer? running;
+    private Socket? portKeeper;
+
+    public TestServer(int seed = 1)
+    {
+        Options = new ServerOptions
+        {
+            SaveFolder = folder.Path,
+            Logger = Log,
+            Clock = Clock,
+            Random = new Random(seed),
+            OnFault = faults.Enqueue,
+        };
+        Start();
+    }
+
+    public FakeTimeProvider Clock { get; } = TestHost.NewClock();
+    public TestLog Log { get; } = new();
+
+    /// <summary>What the next <see cref="Start"/> runs with.</summary>
+    public ServerOptions Options { get; set; }
+
+    public GameServer Running => running ?? throw new InvalidOperationException("The server is stopped.");
+    public int Port => Options.Port;
+
+    public string PathOf(string file) => folder.PathOf(file);
+
+    public TestServer Start()
+    {
+        portKeeper?.Dispose();
+        running = new GameServer(Options);
+        Options = Options with { Port = running.Address.Port };
+        return this;
+    }
+
+    public TestServer Stop()
+    {
+        Running.Dispose();
+        running = null;
+
+        // Bound but not listening, the port refuses callers and can't be given to another test's server.
+        portKeeper = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        portKeeper.Bind(new IPEndPoint(IPAddress.Loopback, Port));
+        return this;
+    }
+
+    public TestServer Restart() => Stop().Start();
+
+    /// <summary>Changes the account directly. A client that is logged in gets what the change sends, such as totals.</summary>
+    public TestServer Arrange(Action<Player> change)
+    {
+        Running.Act(Member, change);
+        return this;
+    }
+
+    /// <summary>A feature of the account as it is saved now.</summary>
+    public T Saved<T>()
+        where T : Feature
+    {
+        T? feature = null;
+        Arrange(player => feature = player.Get<T>());
+        return feature!;
+    }
+
+    /// <summary>Whether the server has read and written just so many messages on a client's connection.</summary>
+    public bool HasExchanged(int clientPort, long read, long written) => running?.TrafficWith(clientPort) == (read, written);
+
+    /// <summary>Lets the server work until a condition holds. Only real time passes.</summary>
+    public void ServeUntil(Func<bool> condition)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (var spinner = new SpinWait(); !condition(); spinner.SpinOnce(sleep1Threshold: 100))
+        {
+            running?.Pump(TimeSpan.Zero);
+            if (faults.TryDequeue(out var fault))
+                ExceptionDispatchInfo.Throw(fault);
+            if (Stopwatch.GetElapsedTime(start) > Patience)
+                throw new TimeoutException("The server and its client never caught up with each other.");
+        }
+    }
+
+    public void Dispose()
+    {
+        running?.Dispose();
+        portKeeper?.Dispose();
+        folder.Dispose();
+    }
+}

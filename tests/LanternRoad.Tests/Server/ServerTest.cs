@@ -1,0 +1,33 @@
+namespace LanternRoad.Tests.Server;
+
+/// <summary>A server with an empty save, and a connection to it that has not logged in.</summary>
+public abstract class ServerTest : IDisposable
+{
+    private readonly List<TestPeer> peers = [];
+
+    protected ServerTest() => Peer = Connect();
+
+    protected TestServer Server { get; } = new();
+
+    /// <summary>The latest connection.</summary>
+    protected TestPeer Peer { get; private set; }
+
+    public void Dispose()
+    {
+        peers.ForEach(peer => peer.Dispose());
+        Server.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected TestPeer Connect()
+    {
+        peers.Add(Peer = new TestPeer(Server));
+        return Peer;
+    }
+
+    /// <summary>What a fresh login is told, apart from its login id.</summary>
+    protected string[] State() => Connect().LogIn()[1..];
+
+    /// <summary>Comes back on a new connection as a running client does.</summary>
+    protected string[] Reconnect(string loginId) => Connect().Ask($"REDIRECT {loginId}");
+}
