@@ -1,3 +1,5 @@
+using LanternRoad.Client.UI;
+
 namespace LanternRoad.Client.Battle;
 
 /// <summary>The three layers of one place's scenery.</summary>
@@ -23,9 +25,9 @@ public sealed partial class GameManager
         SpawnPoint(-4.4f, -2.15f), SpawnPoint(-7f, -2.5f), SpawnPoint(-2.7f, -2.85f),
     };
 
-    public ParallaxLayer Back { get; } = new(null, speed: 0.04f) { Layer = Layers.Scenery };
-    public ParallaxLayer Middle { get; } = new(null, speed: 0.3f) { Layer = Layers.Scenery };
-    public ParallaxLayer Fore { get; } = new(null, speed: 1) { Layer = Layers.Scenery };
+    public ParallaxLayer Back { get; } = new(null) { Layer = Layers.Scenery };
+    public ParallaxLayer Middle { get; } = new(null) { Layer = Layers.Scenery };
+    public ParallaxLayer Fore { get; } = new(null) { Layer = Layers.Scenery };
 
     private Template[] HitEffect => field ??=
         [.. EffectTemplates.PathsIn(Host.Content, EffectTemplates.SparkFolder).Select(Host.Templates.Find).OfType<Template>()];
@@ -64,6 +66,8 @@ public sealed partial class GameManager
 
         return root?.GetBelow<T>();
     }
+
+    private Scroller NewScenery() => new(new(Back, speed: 0.04f), new(Middle, speed: 0.3f), new(Fore, speed: 1));
 
     private void ShowScenery(BackGround scenery) => (Back.Art, Middle.Art, Fore.Art) =
         (Host.Content.Find<Art>(scenery.Back), Host.Content.Find<Art>(scenery.Middle), Host.Content.Find<Art>(scenery.Fore));

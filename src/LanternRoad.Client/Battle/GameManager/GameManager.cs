@@ -1,5 +1,4 @@
 using LanternRoad.Client.Account;
-using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
 
@@ -49,7 +48,7 @@ public sealed partial class GameManager : Node
     {
         Published<GameManager>.Value = this;
         Host.Time.Scale = 1;
-        Add([Back, Middle, Fore, AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
+        Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add(BuildHud());
     }
