@@ -90,7 +90,7 @@ public sealed partial class IntroManager : Node
     }
 
     private void ShowSaveNotice(string key) => PopupManager.ShowCommonPopup(
-        this, PopupManager.CommonPopupType.LARGE_SIZE,
+        this, PopupManager.CommonPopupType.SMAL_SIZEL,
         Common.GetText("UI_SAVE_TITLE"), Common.GetText(key), Common.GetText("COMFIRM"), () => { });
 
     private void SetServerList(ConfigAnswer config)
