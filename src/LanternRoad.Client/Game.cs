@@ -25,6 +25,7 @@ public static class Game
 
         Outbox.Connect(fields => ConnectServer.Write(fields));
         Overlays.RegisterTemplates(host.Templates);
+        GameScene.RegisterTemplates(host);
 
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
         host.Scenes.Register(SceneNames.Login, IntroManager.Scene, "Overlay", Theme.Folder);

@@ -6,10 +6,25 @@ namespace LanternRoad.Client.Battle;
 /// <summary>The scene in which the game is played.</summary>
 public static class GameScene
 {
+    public static void RegisterTemplates(Host host)
+    {
+        UnitTemplates.Register(host);
+        SkillTemplates.Register(host);
+        EffectTemplates.Register(host);
+        host.Templates.Register(HpGauge.Template, () => new HpGauge());
+        host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.SpeechBubble, SpeechBubble.Build);
+        host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.DamageTextMesh, DamageTextMesh.Build);
+    }
+
     public static IEnumerable<Node> Build() =>
     [
         new Node("IconManager") { new IconManager() },
         new GameManager(),
+        new EffectManager
+        {
+            EffectManager.Group(EffectManager.Mineral, copies: 16, () => new Mineral()),
+            EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
+        },
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

@@ -10,4 +10,7 @@ public sealed class InstanceBuff
 
     /// <summary>Seconds for tick type 0, a number of half-second ticks for tick type 1.</summary>
     public float Duration { get; set; }
+
+    /// <summary>How often it has acted; 0 again once it is cleared.</summary>
+    public int TimesApplied { get; set; }
 }

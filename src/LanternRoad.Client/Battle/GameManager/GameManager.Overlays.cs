@@ -3,11 +3,9 @@ using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
 
-public sealed partial class GameManager : Node
+public sealed partial class GameManager
 {
     private Node? LoadingObj;
-
-    public static GameManager? Instance => Published<GameManager>.Value;
 
     public Canvas GameCanvas { get; } = new("Canvas");
     public ReConnectServerPopUp ReConnectServerPopUp { get; } = new();
@@ -22,10 +20,4 @@ public sealed partial class GameManager : Node
     public void ReConnectServer() => ReConnectServerPopUp.ReConnectServer();
 
     public void ReConnectServerComplete() => ReConnectServerPopUp.ReconnectSuccess();
-
-    protected override void OnCreated()
-    {
-        Published<GameManager>.Value = this;
-        Add([GameCanvas, ReConnectServerPopUp]);
-    }
 }

@@ -1,0 +1,78 @@
+using System.Globalization;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.UI;
+
+namespace LanternRoad.Client.Account;
+
+/// <summary>What the game scene always shows of the account: the currencies, the dots on the menus, and a tip.</summary>
+public sealed partial class GoodsManager : Widget
+{
+    private readonly Purse CashText = new("ruby"), MineText = new("gold"), ForceText = new("force"), SoulStone = new("soul_stone");
+
+    public GoodsManager()
+    {
+        Add(new Row(14) { CashText, MineText, ForceText, SoulStone }.At(Anchor.TopRight, 12, 8));
+        Add(BuildTipLine().At(Anchor.Bottom, y: 82));
+    }
+
+    public static GoodsManager? Instance => Published<GoodsManager>.Value;
+
+    /// <summary>Holds the amounts still while a reward is being revealed.</summary>
+    public bool isDelaySetGoods { get; set; }
+
+    /// <summary>The glow of the bar's chest.</summary>
+    public Picture ChestAnim { get; } = new("Hud/glow") { Opacity = 0 };
+
+    private static AccountManager Account => AccountManager.Instance;
+
+    public static string CvtComma(int number) => number.ToString("#,##0", CultureInfo.InvariantCulture);
+
+    public static string TimeLanguageBuilder(TimeSpan span) =>
+        $"{span.Days * 24 + span.Hours:00}{Common.GetText("UI_MODE_TIME_HOUR_2")} "
+        + $"{span.Minutes:00}{Common.GetText("UI_MODE_TIME_MINUTE")} {span.Seconds:00}{Common.GetText("UI_MODE_TIME_SECOUND")}";
+
+    public void SetGoods()
+    {
+        if (isDelaySetGoods)
+            return;
+
+        SoulStone.Show(Account.Soulstone);
+        RefreshMine();
+        ForceText.Show(Account.Force);
+        CashText.Show(Account.Ruby);
+    }
+
+    public void RefreshMine() => MineText.Show(Account.Gold);
+
+    public void ChestEvnet(int blend) => ChestAnim.Opacity = Math.Clamp(blend, 0, 1);
+
+    protected override void OnCreated()
+    {
+        Published<GoodsManager>.Value = this;
+        CheckNewInvenItem();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsDue(ref MailTimer, Global.define_mail_refresh_time))
+            MailAlarmCheck();
+        if (IsDue(ref QuestTimer, Global.define_quest_refresh_time))
+            QuestAlarmCheck();
+        if (IsDue(ref CaveTimer, Global.define_cave_timer))
+            CaveTicketCheck();
+        if (IsDue(ref NoticeTimer, NoticeTime))
+            Start(NoticeTip());
+
+        AlarmOnOff();
+    }
+
+    private bool IsDue(ref float timer, float period)
+    {
+        timer += Host.Time.RealDelta;
+        if (timer < period)
+            return false;
+
+        timer = 0;
+        return true;
+    }
+}

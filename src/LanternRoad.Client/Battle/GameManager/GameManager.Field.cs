@@ -1,0 +1,83 @@
+using LanternRoad.Client.UI;
+
+namespace LanternRoad.Client.Battle;
+
+/// <summary>The three layers of one place's scenery.</summary>
+public sealed record BackGround(string Back, string Middle, string Fore)
+{
+    public static BackGround In(string folder) => new($"{folder}/back", $"{folder}/middle", $"{folder}/fore");
+}
+
+// The road runs to the right, between y = -1 and y = -3.
+public sealed partial class GameManager
+{
+    /// <summary>One for each hundred stages.</summary>
+    public static readonly BackGround[] BG_Texture =
+        [BackGround.In("Scenery/foothills"), BackGround.In("Scenery/gorge"), BackGround.In("Scenery/summit")];
+
+    /// <summary>Where the enemy's side is: the flag and the boss stand here, and monsters appear just before it.</summary>
+    public Node EnemyFlag { get; } = new("EnemyFlag") { Position = new Vector3(14, -1.8f, 0) };
+
+    /// <summary>Its six children are where the party starts, each in a lane of its own.</summary>
+    public Node AlliesPosition { get; } = new("AlliesPosition")
+    {
+        SpawnPoint(-3.2f, -1.1f), SpawnPoint(-5.9f, -1.45f), SpawnPoint(-1.6f, -1.8f),
+        SpawnPoint(-4.4f, -2.15f), SpawnPoint(-7f, -2.5f), SpawnPoint(-2.7f, -2.85f),
+    };
+
+    public ParallaxLayer Back { get; } = new(null) { Layer = Layers.Scenery };
+    public ParallaxLayer Middle { get; } = new(null) { Layer = Layers.Scenery };
+    public ParallaxLayer Fore { get; } = new(null) { Layer = Layers.Scenery };
+
+    private Template[] HitEffect => field ??=
+        [.. EffectTemplates.PathsIn(Host.Content, EffectTemplates.SparkFolder).Select(Host.Templates.Find).OfType<Template>()];
+
+    /// <summary>A hit spark; a negative index picks one at random.</summary>
+    public static Template? GetHitEffect(int index) => Instance is { HitEffect: [_, ..] sparks } director
+        ? sparks[index < 0 ? director.Host.Random.Next(sparks.Length) : index]
+        : null;
+
+    public void SetAllCharacters()
+    {
+        SharedField.Value.AllCharacters = [.. Host.Scene.All<BaseControl>()];
+        foreach (var unit in AllCharacters)
+            unit.Enabled = true;
+
+        Player?.Reset();
+    }
+
+    public void ClearAllMonsters()
+    {
+        StopSpawner();
+        Remove(Enemies);
+    }
+
+    public void ClearAllCharacter() => Remove(Heroes);
+
+    private static Node SpawnPoint(float x, float y) => new("Spawn") { Position = new Vector3(x, y, 0) };
+
+    /// <summary>Puts a unit on the road; nothing when there is no such template.</summary>
+    private static T? Place<T>(string template, Vector3 position, float? scale = null)
+        where T : BaseControl
+    {
+        var root = Engine.Host.Current.Templates.Find(template)?.Create(position: position);
+        if (scale is { } size)
+            root?.Scale = new Vector2(size);
+
+        return root?.GetBelow<T>();
+    }
+
+    private Scroller NewScenery() => new(new(Back, speed: 0.04f), new(Middle, speed: 0.3f), new(Fore, speed: 1));
+
+    private void ShowScenery(BackGround scenery) => (Back.Art, Middle.Art, Fore.Art) =
+        (Host.Content.Find<Art>(scenery.Back), Host.Content.Find<Art>(scenery.Middle), Host.Content.Find<Art>(scenery.Fore));
+
+    private void Remove<T>(List<T> side)
+        where T : BaseControl
+    {
+        foreach (var unit in Host.Scene.All<T>().ToList())
+            unit.Root.Destroy();
+
+        side.Clear();
+    }
+}

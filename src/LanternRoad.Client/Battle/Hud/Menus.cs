@@ -1,0 +1,62 @@
+using LanternRoad.Client.Account;
+
+namespace LanternRoad.Client.Battle;
+
+/// <summary>The ways from the road into the game's screens. An entry that leads nowhere is disabled.</summary>
+public static class Menus
+{
+    private static readonly TextStyle Caption = Theme.OnScenery with { Size = Theme.SmallestText };
+
+    public static Widget Side(GoodsManager goods) => new Column(2)
+    {
+        Round("UI_HUD_MAIL", "mail", dot: goods.MailAlarm),
+        Round("UI_HUD_QUESTS", "quests", dot: goods.QuestAlarm),
+        Round("UI_HUD_EVENTS", "events", dot: goods.EventAlarm),
+        Round("UI_HUD_PASS", "pass"),
+        Round("UI_HUD_STORE", "store"),
+        Round("UI_HUD_SHOP", "shop"),
+    };
+
+    public static Widget Bottom(GoodsManager goods) => new Widget
+    {
+        new Picture(HudArt.Get("bar")).At(Anchor.Bottom),
+        new Row(10)
+        {
+            Chest(goods),
+            Plaque("UI_HUD_HOME", "home", dot: goods.DailyDungeonAlram),
+            Plaque("UI_HUD_HEROES", "heroes", dot: goods.NewCharAlarm),
+            Plaque("UI_HUD_SUMMON", "summon"),
+            Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
+            Plaque("UI_HUD_LAB", "lab"),
+            Plaque("UI_HUD_PETS", "pets"),
+        }.At(Anchor.BottomLeft, 20, 5),
+    };
+
+    private static Button Round(string key, string icon, Action? open = null, Widget? dot = null) => Entry(
+        open, dot, new Medallion(HudArt.Get(icon), 50).At(Anchor.Top), Label.For(key, Caption, Anchor.Bottom).OnOneLine()).Sized(64, 66);
+
+    private static Button Plaque(string key, string icon, Action? open = null, Widget? dot = null) => Entry(
+        open,
+        dot,
+        new Widget { Label.For(key, Theme.Strong with { Size = 15 }, Anchor.Bottom).OnOneLine() }
+            .Skinned("plaque-parchment").Padded(new Insets(6, 0, 6, 8)).Sized(height: 58).At(Anchor.AlongBottom),
+        new Medallion(HudArt.Get(icon), 48).At(Anchor.Top)).Sized(94, 74).At(Anchor.Bottom);
+
+    private static Button Chest(GoodsManager goods, Action? open = null) => Entry(
+        open,
+        dot: null,
+        goods.ChestAnim,
+        new Picture(HudArt.Get("chest")).At(Anchor.Top),
+        new Widget { Label.For("UI_HUD_CHEST", Theme.OnDark with { Size = Theme.SmallestText }, Anchor.Center).OnOneLine() }
+            .Skinned(HudArt.Get("pill")).Sized(height: 24).At(Anchor.AlongBottom)).Sized(128, 96);
+
+    private static Button Entry(Action? open, Widget? dot, params Widget[] parts)
+    {
+        var entry = new Button(open) { parts };
+        entry.Interactable = open is not null;
+        if (dot is not null)
+            entry.Add(dot);
+
+        return entry;
+    }
+}

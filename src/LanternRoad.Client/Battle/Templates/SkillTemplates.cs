@@ -1,0 +1,64 @@
+namespace LanternRoad.Client.Battle;
+
+/// <summary>Builds skill objects and missiles from their files.</summary>
+public static class SkillTemplates
+{
+    public const string Folder = "Effect/Skills/";
+    public const string ShotFolder = "Effect/Shots/";
+    public const string SoundFolder = "Sound/Effects/Skills/";
+
+    // The road is two units deep, and an area skill reaches across all of it.
+    private const float AllLanes = 3;
+
+    private const float MuzzleDistance = 0.6f;
+
+    public static void Register(Host host)
+    {
+        foreach (string name in host.Content.PuppetsWith(SkillRecipe.Extension, Folder))
+            host.Templates.Register(Folder + name, () => Build(host.Content, Folder + name));
+    }
+
+    /// <param name="scale">World units to a hundred of the shooter's art units.</param>
+    public static Template? Missile(Content content, UnitRecipe shooter, float scale)
+    {
+        if (content.Find<Figure>(ShotFolder + shooter.Shot) is not { } figure)
+            return null;
+
+        return new Template(shooter.Shot!, () =>
+        {
+            var body = Body(figure, new Vector2(MuzzleDistance, shooter.ShotHeight) * scale);
+            body.Add([new SkillBase(), new Shot(shooter.ShotArc)]);
+            return [body];
+        });
+    }
+
+    private static Node Build(Content content, string path)
+    {
+        var recipe = content.Get<SkillRecipe>(path);
+
+        // A last step that doesn't move: it carries the sounds, and ends the object with its animation.
+        var end = new SkillClass
+        {
+            DestroyParentWhenDone = true,
+            SndEvent = new(content.Find<Sound>(SoundFolder + recipe.Sound), content.Find<Sound>(SoundFolder + recipe.HitSound)),
+        };
+        var body = Body(content.Get<Figure>(path), new Vector2(recipe.X, recipe.Y));
+        body.Add(new SkillBase { Skills = [.. recipe.Steps.Select(ToStep), end], VerticalSize = AllLanes });
+        if (recipe.Area is { } area)
+            body.Add(new BoxCollider(new Vector2(area.Width, area.Height), new Vector2(-area.X, area.Y)));
+
+        return [body];
+    }
+
+    private static Puppet Body(Figure figure, Vector2 ahead) =>
+        new(figure) { Name = SkillBase.BodyName, Layer = Layers.Effects, Position = new Vector3(-ahead.X, ahead.Y, 0) };
+
+    private static SkillClass ToStep(SkillRecipe.Step step) => new()
+    {
+        Type = step.Type,
+        TargetPosition = new Vector3(step.X, step.Y, step.Degrees),
+        TweenType = step.Ease,
+        PlayTime = step.Seconds,
+        DelayTime = step.Delay,
+    };
+}
