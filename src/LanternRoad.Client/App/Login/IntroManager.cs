@@ -115,7 +115,7 @@ public sealed partial class IntroManager : Node
         yield return Wait.Seconds(GreetingPause);
 
         // A request for a link that is still connecting would be dropped. One for a link that failed brings the popup.
-        while (!ownAddress.IsCompleted || (ConnectServer.RetryConnect && !ConnectServer.Established && !ConnectServer.IsMissVersion))
+        while (!ownAddress.IsCompleted || ConnectServer.IsConnecting)
             yield return Wait.NextFrame;
 
         if (!ConnectServer.IsMissVersion)
