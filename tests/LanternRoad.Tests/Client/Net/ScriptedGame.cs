@@ -52,9 +52,18 @@ internal sealed class ScriptedGame : TestHost
     /// <summary>A game in its game scene, with an empty account.</summary>
     public static ScriptedGame Playing(Common.Language language = Common.Language.English)
     {
-        var game = new ScriptedGame(language).PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn();
-        game.Heard.Clear();
-        return game;
+        var game = new ScriptedGame(language);
+        try
+        {
+            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn().Heard.Clear();
+            return game;
+        }
+        catch
+        {
+            // A host left on this thread would fail the tests that follow.
+            game.Dispose();
+            throw;
+        }
     }
 
     public void Listen() => listener.Listen();
