@@ -131,8 +131,7 @@ public sealed class TestGame : TestHost
     private bool IsCaughtUp() => Published<ConnectServer>.Value?.Traffic switch
     {
         { State: ConnectionState.Connecting } => false,
-        { State: ConnectionState.Open } link => ConnectServer.Instance.OwnAddress.IsCompleted
-            && Server.HasExchanged(link.LocalPort, read: link.Sent, written: link.Received),
+        { State: ConnectionState.Open } link => Server.HasExchanged(link.LocalPort, read: link.Sent, written: link.Received),
         _ => true,
     };
 }
