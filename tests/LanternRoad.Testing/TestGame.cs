@@ -39,7 +39,9 @@ public sealed class TestGame : TestHost
     public static TestGame New(int seed = 1, Common.Language language = Common.Language.English) =>
         Begin(seed, language, game => game.Launch().LogIn());
 
-    /// <summary>A player who is past the tutorial, in the first frame of the game scene. What isn't given is as for a new one.</summary>
+    /// <summary>
+    /// A player who is past the tutorial, in the first frame of the game scene. What isn't given is as for a new one.
+    /// </summary>
     /// <param name="cleared">The stage before, unless given. With the stage itself, its boss is waiting.</param>
     /// <param name="party">The deck, from its first slot on, in place of the first hero.</param>
     /// <param name="bench">The heroes outside the deck.</param>

@@ -42,7 +42,8 @@ public sealed class LoginJourneyTests
             skills: ["hot_wax", "early_dawn"], rubies: 7, goods: [new(GT.Items.Drug, 3), new(GOODS_GOLD, 5_000_000_000)]);
 
         Assert.Equal((15, 15), (game.Account.StageIndex, game.Account.StageComplete));
-        Assert.Equal(["3200008,1,30,1", "3100001,0,1,2", "3300001,0,1,0"], game.Party.CharacterInventory.Select(hero => hero.Pack()));
+        Assert.Equal(
+            ["3200008,1,30,1", "3100001,0,1,2", "3300001,0,1,0"], game.Party.CharacterInventory.Select(hero => hero.Pack()));
         Assert.Equal("early_dawn", game.Account.SkillDeck[1]);
         Assert.Equal((7, 3, 5_000_000_000), (game.Account.Ruby, game.Account.Drug, game.Account.Gold));
     }
