@@ -72,8 +72,14 @@ public sealed partial class GameManager
 
     private Scroller NewScenery() => new(new(Back, speed: 0.04f), new(Middle, speed: 0.3f), new(Fore, speed: 1));
 
-    private void ShowScenery(BackGround scenery) => (Back.Art, Middle.Art, Fore.Art) =
-        (Host.Content.Find<Art>(scenery.Back), Host.Content.Find<Art>(scenery.Middle), Host.Content.Find<Art>(scenery.Fore));
+    /// <param name="travelled">How far along its strips the field begins.</param>
+    private void ShowScenery(BackGround scenery, float travelled)
+    {
+        var content = Host.Content;
+        (Back.Art, Middle.Art, Fore.Art) =
+            (content.Find<Art>(scenery.Back), content.Find<Art>(scenery.Middle), content.Find<Art>(scenery.Fore));
+        Back.Position = Middle.Position = Fore.Position = new Vector3(-travelled, 0, 0);
+    }
 
     private void Remove<T>(List<T> side)
         where T : BaseControl

@@ -6,6 +6,9 @@ public sealed partial class GameManager
 {
     private const int StagesInARegion = 100;
 
+    // So that the stages of a chapter are not all fought under the same tree.
+    private const float RoadPerStage = 13;
+
     /// <summary>The stage being fought. It is the mirror's own, so the two can't drift apart.</summary>
     public int StageIndex
     {
@@ -46,7 +49,7 @@ public sealed partial class GameManager
         {
             CurStageInfo = stage;
             ShowStageTitle(stage);
-            ShowScenery(SceneryOf(StageIndex));
+            ShowScenery(SceneryOf(StageIndex), (stage.Stage_Number - 1) * RoadPerStage);
             OfferBoss(stage);
             ShowStageResist(stage);
         }
