@@ -72,6 +72,7 @@ public sealed partial class GameManager : Node
         goods.CaveTicketCheck();
         goods.PetUpgradeCheck();
 
+        Host.Scenes.PrepareArt(BattleArt.Effects());
         Heroes.Clear();
         SetStage();
         StartSpawner();
