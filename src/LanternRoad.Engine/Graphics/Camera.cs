@@ -16,6 +16,9 @@ public class Camera(float size = Camera.LifeSize) : Node
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = size;
 
+    /// <summary>The view's width to its height. One that isn't the canvas's stretches the picture.</summary>
+    public float Aspect { get; set; } = (float)Viewport.Width / Viewport.Height;
+
     public bool IsGrayscale { get; set; }
 
     /// <summary>Above 1, the world is drawn in square blocks of this many canvas units.</summary>
@@ -24,16 +27,16 @@ public class Camera(float size = Camera.LifeSize) : Node
     /// <summary>The part of the world that is in view.</summary>
     public Rect View => Rect.Around(WorldPosition.AsVector2(), Viewport.Size / Zoom);
 
-    private float Zoom => Viewport.Height / 2 / Size;
+    private Vector2 Zoom => Viewport.Size / 2 / new Vector2(Size * Aspect, Size);
 
     private Matrix3x2 ViewMatrix =>
-        Matrix3x2.CreateTranslation(-WorldPosition.AsVector2()) * Matrix3x2.CreateScale(Zoom, -Zoom)
+        Matrix3x2.CreateTranslation(-WorldPosition.AsVector2()) * Matrix3x2.CreateScale(Zoom.X, -Zoom.Y)
         * Matrix3x2.CreateTranslation(Viewport.Size / 2);
 
     public Vector2 WorldToCanvas(Vector3 point) => Vector2.Transform(point.AsVector2(), ViewMatrix);
 
     public Vector2 CanvasToWorld(Vector2 point) =>
-        WorldPosition.AsVector2() + (point - Viewport.Size / 2) / new Vector2(Zoom, -Zoom);
+        WorldPosition.AsVector2() + (point - Viewport.Size / 2) / new Vector2(Zoom.X, -Zoom.Y);
 
     protected override void OnShown() => Published<Camera>.Value = this;
 

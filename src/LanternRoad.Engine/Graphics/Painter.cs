@@ -9,6 +9,7 @@ public sealed partial class Painter
 
     private readonly SKPaint paint = new();
     private readonly SKPath?[] wedges = new SKPath?[361];
+    private readonly SKRoundRect oval = new();
     private readonly ColorFilters filters = new();
     private SKCanvas canvas = null!;
     private State state;
@@ -53,6 +54,16 @@ public sealed partial class Painter
         var pixels = rect.Transformed(state.Matrix);
         var min = Vector2.Max(state.Clip.Min, pixels.Min);
         state.Clip = Rect.Between(min, Vector2.Max(min, Vector2.Min(state.Clip.Max, pixels.Max)));
+        return scope;
+    }
+
+    /// <summary>Confines drawing to the oval in a rectangle until the scope is disposed.</summary>
+    public Scope ClipOval(Rect rect)
+    {
+        var scope = Enter(Matrix3x2.Identity);
+        canvas.Save();
+        oval.SetOval(rect.ToSkia());
+        Place(state.Matrix).ClipRoundRect(oval, antialias: true);
         return scope;
     }
 

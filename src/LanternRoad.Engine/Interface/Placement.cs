@@ -27,9 +27,11 @@ public static class Placement
         }
 
         /// <summary>Gives the widget a skin of the theme, such as "card", "well" or "tray".</summary>
-        public T Skinned(string name)
+        public T Skinned(string name) => widget.Skinned(Theme.Art(name));
+
+        public T Skinned(Art skin)
         {
-            widget.Skin = Theme.Art(name);
+            widget.Skin = skin;
             return widget;
         }
 

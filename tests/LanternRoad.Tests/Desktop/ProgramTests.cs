@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
-using LanternRoad.Client;
+using System.Text.RegularExpressions;
 using LanternRoad.Client.Data;
+using static LanternRoad.Tests.Desktop.RunningGame;
 
 namespace LanternRoad.Tests.Desktop;
 
@@ -19,22 +20,19 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("auto")]
     [InlineData("gpu")]
-    public void The_window_shows_the_logo_follows_a_resize_and_quits_by_key_and_mouse(string renderer)
+    public void The_window_shows_the_title_follows_a_resize_and_quits_by_key_and_mouse(string renderer)
     {
-        using var model = new TestHost();
-        model.Host.Settings.SetInt(Common.LanguageSetting, (int)Common.Language.English);
-        Game.Start(model.Host);
-        using var logo = model.Step().Shoot();
-        using var exitPanel = model.Back().Run(3).Shoot(1000, 700);
-        var quit = Viewport.Fit(1000, 700).ToPixels(
-            model.Labels.Single(label => label.Text == Common.GetText("UI_EXIT_QUIT")).Bounds.Center);
+        using var model = TestGame.AtTitle();
+        using var title = model.Run(1).Shoot();
+        using var exitPanel = model.Back().Run(1).Shoot(1000, 700);
+        var quit = Viewport.Fit(1000, 700).ToPixels(PlaceOf(model, "UI_EXIT_QUIT"));
 
         using var display = new VirtualDisplay(Viewport.Width, Viewport.Height);
         using var game = new RunningGame(["--profile", profile.Path, "--lang", "en", "--renderer", renderer], display);
-        display.WaitFor(logo, "logo");
+        display.WaitFor(title, "title");
         display.Do("search --name Lantern windowfocus --sync %1 windowsize --sync %1 1000 700 key Escape");
         display.WaitFor(exitPanel, "exit-panel");
-        display.Do($"mousemove {(int)quit.X} {(int)quit.Y} click 1");
+        display.Click(quit);
 
         Assert.Equal(0, game.WaitForExit().Code);
         string log = File.ReadAllText(profile.PathOf("lanternroad.log"));
@@ -45,13 +43,55 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_server_leads_to_the_game_and_to_the_same_account_after_damage_and_on_a_server_run_alone()
+    {
+        using var model = TestGame.AtTitle(saveNotice: "UI_SAVE_RESTORED");
+        using var notice = model.Run(1).Shoot();
+        var confirm = PlaceOf(model, "COMFIRM");
+        using var title = model.Tap(confirm).Run(1).Shoot();
+        using var display = new VirtualDisplay(Viewport.Width, Viewport.Height);
+
+        string user = Play([]);
+
+        File.WriteAllText(profile.PathOf("saves/save.db"), "damaged");
+        Assert.Equal(user, Play([], isSaveDamaged: true));
+
+        using var server = new RunningGame(["serve", "--profile", profile.Path, "--port", "0"]);
+        Assert.Equal(user, Play(["--server", $"localhost:{server.WaitForPort()}"]));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(profile.PathOf("member-id")));
+
+        // Returns the user id that the publisher was told.
+        string Play(string[] options, bool isSaveDamaged = false)
+        {
+            display.Do("mousemove 0 0");
+            using var game = new RunningGame(["--profile", profile.Path, "--lang", "en", "--verbose", .. options], display);
+            if (isSaveDamaged)
+            {
+                display.WaitFor(notice, "save-notice");
+                display.Click(confirm);
+            }
+
+            display.WaitFor(title, "title");
+            display.Click(PlaceOf(model, "SERVER_HOME"));
+            display.WaitFor(screen => title.DifferenceFrom(screen) > 0.5, "game");
+            Assert.Equal(0, game.Terminate().WaitForExit().Code);
+
+            string log = File.ReadAllText(profile.PathOf("lanternroad.log"));
+            Assert.DoesNotContain(" Error ", log, StringComparison.Ordinal);
+            Assert.DoesNotContain(File.ReadAllText(profile.PathOf("member-id")), log, StringComparison.Ordinal);
+            return Assert.Single(Regex.Matches(log, @"role (\d+) .* entered")).Groups[1].Value;
+        }
+    }
+
+    [Fact]
     public void The_title_music_plays_a_second_copy_is_turned_away_and_a_signal_ends_the_game_in_order()
     {
         string sound = profile.PathOf("sound.raw");
         using var display = new VirtualDisplay(Viewport.Width, Viewport.Height);
         using var game = new RunningGame(["--profile", profile.Path], display, sound);
 
-        Assert.True(SpinWait.SpinUntil(() => IsAudible(sound), RunningGame.Patience), "Nothing was heard.");
+        Assert.True(SpinWait.SpinUntil(() => IsAudible(sound), Patience), "Nothing was heard.");
         AssertRefuses(["--profile", profile.Path], "in use by another copy");
 
         Assert.Equal(0, game.Terminate().WaitForExit().Code);
@@ -63,8 +103,11 @@ public sealed class ProgramTests : IDisposable
     {
         AssertRefuses(["--fullscreen"], "--fullscreen");
         AssertRefuses(["--lang", "fr"], "'fr'");
+        AssertRefuses(["--server", "localhost"], "not HOST:PORT");
+        AssertRefuses(["serve", "--port", "70000"], "'70000'");
         AssertRefuses(["--profile", profile.With("file", "").PathOf("file/below")], "can't be written");
         AssertRefuses(["--profile", profile.Path], "no display");
+        AssertRefuses(["--profile", profile.With("member-id", "").Path], "is damaged");
     }
 
     [Theory]
@@ -80,14 +123,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Matches(pattern, output);
     }
 
-    private static void AssertRefuses(string[] arguments, string reason)
-    {
-        using var game = new RunningGame(arguments);
-        var (code, _, errors) = game.WaitForExit();
-
-        Assert.Equal(1, code);
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
-    }
+    private static Vector2 PlaceOf(TestHost model, string textKey) =>
+        model.Labels.Single(label => label.Text == Common.GetText(textKey)).Bounds.Center;
 
     private static bool IsAudible(string file) =>
         File.Exists(file)

@@ -27,13 +27,17 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.True(tool.WaitForExit(RunningGame.Patience) && tool.ExitCode == 0, $"xdotool {commands} failed.");
     }
 
-    /// <summary>Waits until the top left of the screen shows a picture.</summary>
-    public void WaitFor(Screenshot expected, string what)
+    public void Click(Vector2 pixel) => Do($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
+
+    /// <summary>Waits until the top left of the screen shows a picture, but for a few fireflies.</summary>
+    public void WaitFor(Screenshot expected, string what) => WaitFor(screen => expected.DifferenceFrom(screen) < 0.02, what);
+
+    public void WaitFor(Func<Screenshot, bool> shows, string what)
     {
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(30))
         {
             using var screen = Shoot();
-            if (expected.DifferenceFrom(screen) < 0.01)
+            if (shows(screen))
                 return;
             if (waited.Elapsed < RunningGame.Patience)
                 continue;

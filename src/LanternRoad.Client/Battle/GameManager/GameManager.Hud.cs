@@ -43,7 +43,7 @@ public sealed partial class GameManager
 
     private void ShowStageTitle(GD.Stage stage)
     {
-        string chapter = Common.Format("UI_STAGE_GROUP_TITLE", stage.Group_Number);
+        string chapter = Common.FormatText("UI_STAGE_GROUP_TITLE", stage.Group_Number);
         StageTitle.Text = $"{chapter} {Common.GetText(stage.Group_Name)} {stage.Group_Number}-{stage.Stage_Number}";
         StageTitle.Parent?.Active = true;
     }

@@ -49,7 +49,8 @@ public sealed partial class GameManager : Node
     {
         Published<GameManager>.Value = this;
         Host.Time.Scale = 1;
-        Add([Back, Middle, Fore, AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
+        OviManager.Instance.ShowBannerView();
+        Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add(BuildHud());
     }
@@ -71,6 +72,7 @@ public sealed partial class GameManager : Node
         goods.CaveTicketCheck();
         goods.PetUpgradeCheck();
 
+        Host.Scenes.PrepareArt(BattleArt.Effects());
         Heroes.Clear();
         SetStage();
         StartSpawner();

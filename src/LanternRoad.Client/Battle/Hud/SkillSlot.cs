@@ -14,7 +14,7 @@ public sealed class SkillSlot : Widget
     public SkillSlot(Action cast)
     {
         (Width, Height) = (Diameter, Diameter);
-        Button = new Button(cast) { icon, new Picture(HudArt.Get("skill-ring")) };
+        Button = new Button(cast) { icon, new Picture(HudArt.Get("ring")) };
         Cover = new Widget { new Picture(HudArt.Get("skill-cover")) { Opacity = 0.5f }, shade, count };
         Cover.CatchesPointer = true;
         Add([empty, Button, Cover.Hidden()]);

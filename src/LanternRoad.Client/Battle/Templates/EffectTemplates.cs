@@ -14,7 +14,7 @@ public static class EffectTemplates
     }
 
     public static IEnumerable<string> PathsIn(Content content, string folder) =>
-        content.Names(folder, ".puppet").Select(name => folder + name);
+        content.Puppets(folder).Select(name => folder + name);
 
     private static Puppet Build(string path)
     {

@@ -11,11 +11,15 @@ internal static partial class Recipes
 
     public static SkillRecipe? ReadSkill(Content content, string file) => Read(content, file, Format.Default.SkillRecipe);
 
-    /// <summary>The names, without the extension, of a folder's files of one kind.</summary>
-    public static IEnumerable<string> Names(this Content content, string folder, string extension) =>
+    /// <summary>The names of a folder's puppets.</summary>
+    public static IEnumerable<string> Puppets(this Content content, string folder) =>
         from file in content.List(folder.TrimEnd('/'))
-        where Path.GetExtension(file) == extension
+        where Path.GetExtension(file) == ".puppet"
         select Path.GetFileNameWithoutExtension(file);
+
+    /// <summary>The names of those that have a recipe beside them.</summary>
+    public static IEnumerable<string> PuppetsWith(this Content content, string extension, string folder) =>
+        content.Puppets(folder).Where(name => content.Has(folder + name + extension));
 
     private static T? Read<T>(Content content, string file, JsonTypeInfo<T> format)
     {

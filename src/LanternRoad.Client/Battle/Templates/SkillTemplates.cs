@@ -14,7 +14,7 @@ public static class SkillTemplates
 
     public static void Register(Host host)
     {
-        foreach (string name in host.Content.Names(Folder, SkillRecipe.Extension))
+        foreach (string name in host.Content.PuppetsWith(SkillRecipe.Extension, Folder))
             host.Templates.Register(Folder + name, () => Build(host.Content, Folder + name));
     }
 
@@ -35,8 +35,6 @@ public static class SkillTemplates
     private static Node Build(Content content, string path)
     {
         var recipe = content.Get<SkillRecipe>(path);
-        if (content.Find<Figure>(path) is not { } figure)
-            return new Node { new DestroyTime() };
 
         // A last step that doesn't move: it carries the sounds, and ends the object with its animation.
         var end = new SkillClass
@@ -44,7 +42,7 @@ public static class SkillTemplates
             DestroyParentWhenDone = true,
             SndEvent = new(content.Find<Sound>(SoundFolder + recipe.Sound), content.Find<Sound>(SoundFolder + recipe.HitSound)),
         };
-        var body = Body(figure, new Vector2(recipe.X, recipe.Y));
+        var body = Body(content.Get<Figure>(path), new Vector2(recipe.X, recipe.Y));
         body.Add(new SkillBase { Skills = [.. recipe.Steps.Select(ToStep), end], VerticalSize = AllLanes });
         if (recipe.Area is { } area)
             body.Add(new BoxCollider(new Vector2(area.Width, area.Height), new Vector2(-area.X, area.Y)));

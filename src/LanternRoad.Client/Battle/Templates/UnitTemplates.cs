@@ -16,18 +16,15 @@ public static class UnitTemplates
 
     public static void Register(Host host)
     {
-        foreach (string name in NamesIn(host.Content, HeroFolder))
+        foreach (string name in host.Content.PuppetsWith(UnitRecipe.Extension, HeroFolder))
         {
             Add(host, HeroFolder + name, HeroFolder + name, isHero: true);
             Add(host, EnemyFolder + name, HeroFolder + name, isHero: false);
         }
 
-        foreach (string name in NamesIn(host.Content, EnemyFolder))
+        foreach (string name in host.Content.PuppetsWith(UnitRecipe.Extension, EnemyFolder))
             Add(host, EnemyFolder + name, EnemyFolder + name, isHero: false);
     }
-
-    private static IEnumerable<string> NamesIn(Content content, string folder) =>
-        content.Names(folder, UnitRecipe.Extension).Intersect(content.Names(folder, ".puppet"));
 
     private static void Add(Host host, string path, string figure, bool isHero)
     {

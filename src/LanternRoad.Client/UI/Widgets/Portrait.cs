@@ -6,9 +6,9 @@ public sealed class Portrait : Widget
     public Portrait(float size, Color? ground = null)
     {
         (Width, Height) = (size, size);
-        var disc = new Widget { new Picture("Hud/portrait-ground") { Tint = ground ?? Theme.Teal }, Face };
-        (disc.Margin, disc.Clips, disc.IsRound) = (size * 0.06f, true, true);
-        Add([disc, new Picture("Hud/portrait-ring")]);
+        var disc = new Disc { new Picture("Hud/portrait-ground") { Tint = ground ?? Theme.Teal }, Face };
+        disc.Margin = size * 0.06f;
+        Add([disc, new Picture("Hud/ring")]);
     }
 
     public Picture Face { get; } = new();
