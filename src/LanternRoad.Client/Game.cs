@@ -29,7 +29,7 @@ public static class Game
 
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
         host.Scenes.Register(SceneNames.Login, IntroManager.Scene, "Overlay", Theme.Folder);
-        host.Scenes.Register(SceneNames.Game, GameScene.Build);
+        host.Scenes.Register(SceneNames.Game, GameScene.Build, BattleArt.Opening);
         host.Scenes.Load(SceneNames.Logo);
     }
 }

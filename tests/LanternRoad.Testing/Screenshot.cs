@@ -30,8 +30,9 @@ public sealed class Screenshot(SKBitmap bitmap) : IDisposable
 
     public void Save(string name)
     {
-        string folder = Directory.CreateDirectory(Repository.PathOf("artifacts/pictures")).FullName;
-        using var file = File.Create(Path.Combine(folder, name + ".png"));
+        string path = Repository.PathOf($"artifacts/pictures/{name}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 

@@ -33,13 +33,15 @@ public sealed class TestGame : TestHost
 
     /// <summary>A game whose title screen waits for the player to pick the server.</summary>
     public static TestGame AtTitle(int seed = 1, Common.Language language = Common.Language.English, string? saveNotice = null) =>
-        new TestGame(new TestServer(seed), seed, language).Launch(saveNotice);
+        Begin(seed, language, game => game.Launch(saveNotice));
 
     /// <summary>A new player, in the first frame of the game scene.</summary>
     public static TestGame New(int seed = 1, Common.Language language = Common.Language.English) =>
-        AtTitle(seed, language).LogIn();
+        Begin(seed, language, game => game.Launch().LogIn());
 
-    /// <summary>A player who is past the tutorial, in the first frame of the game scene. What isn't given is as for a new one.</summary>
+    /// <summary>
+    /// A player who is past the tutorial, in the first frame of the game scene. What isn't given is as for a new one.
+    /// </summary>
     /// <param name="cleared">The stage before, unless given. With the stage itself, its boss is waiting.</param>
     /// <param name="party">The deck, from its first slot on, in place of the first hero.</param>
     /// <param name="bench">The heroes outside the deck.</param>
@@ -48,9 +50,8 @@ public sealed class TestGame : TestHost
     public static TestGame Returning(
         int stage = 1, int? cleared = null, Hero[]? party = null, Hero[]? bench = null, string[]? skills = null,
         int? rubies = null, Goods[]? goods = null, Action<Player>? arrange = null,
-        int seed = 1, Common.Language language = Common.Language.English)
+        int seed = 1, Common.Language language = Common.Language.English) => Begin(seed, language, game =>
     {
-        var game = AtTitle(seed, language);
         game.Server.Arrange(player =>
         {
             var (road, roster, deck) = (player.Get<Road>(), player.Get<Roster>(), player.Get<SkillDeck>());
@@ -67,8 +68,8 @@ public sealed class TestGame : TestHost
 
             arrange?.Invoke(player);
         });
-        return game.LogIn();
-    }
+        game.Launch().LogIn();
+    });
 
     /// <summary>Picks the server on the title screen.</summary>
     public TestGame PickServer()
@@ -103,6 +104,22 @@ public sealed class TestGame : TestHost
 
     protected override void CatchUp() => Server.ServeUntil(isCaughtUp);
 
+    // A game that fails to start must give up its thread, or every later test there would fail as well.
+    private static TestGame Begin(int seed, Common.Language language, Action<TestGame> start)
+    {
+        var game = new TestGame(new TestServer(seed), seed, language);
+        try
+        {
+            start(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     private TestGame Launch(string? saveNotice = null)
     {
         var options = new GameOptions { Publisher = Publisher, RemoteConfig = Publisher, EditPort = Server.Port };
@@ -114,8 +131,7 @@ public sealed class TestGame : TestHost
     private bool IsCaughtUp() => Published<ConnectServer>.Value?.Traffic switch
     {
         { State: ConnectionState.Connecting } => false,
-        { State: ConnectionState.Open } link => ConnectServer.Instance.OwnAddress.IsCompleted
-            && Server.HasExchanged(link.LocalPort, read: link.Sent, written: link.Received),
+        { State: ConnectionState.Open } link => Server.HasExchanged(link.LocalPort, read: link.Sent, written: link.Received),
         _ => true,
     };
 }

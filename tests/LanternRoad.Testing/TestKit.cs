@@ -2,7 +2,7 @@ using LanternRoad.Client.App;
 
 namespace LanternRoad.Testing;
 
-/// <summary>A publisher and a configuration service that answer at once: with the test's member, and with one open server.</summary>
+/// <summary>A publisher and a configuration service that answer at once, with the test's member and one open server.</summary>
 public sealed class TestKit : IPublisherKit, IRemoteConfig
 {
     /// <summary>The calls that report to the publisher, with blanks between their arguments.</summary>

@@ -50,7 +50,10 @@ internal static class Road
 
         // The scenery changes on the hundredth stage itself, and the monsters with it.
         int region = Math.Min(stage / StagesPerRegion, Bestiary.Regions - 1);
-        var groups = Groups(stage, bestiary.Natives(region), stagesIn: stage - region * StagesPerRegion);
+
+        // The heroes make for whoever appears first, and would walk through the pack to reach one who hangs back.
+        var groups = Groups(stage, bestiary.Natives(region), stagesIn: stage - region * StagesPerRegion)
+            .OrderBy(group => bestiary.PlaceInPack(group.Monster)).ToArray();
         int[] bosses = bestiary.Bosses(region);
 
         bool restless = number == RestlessStage && chapter > 1;

@@ -6,7 +6,6 @@ public static class Layers
     public const int Scenery = -2;
     public const int Shadows = -1;
     public const int Effects = 1;
-    public const int Gauges = 2;
-    public const int Bubbles = 3;
-    public const int Numbers = 4;
+    public const int Bubbles = 2;
+    public const int Numbers = 3;
 }

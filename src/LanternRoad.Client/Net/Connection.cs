@@ -80,6 +80,16 @@ internal sealed class Connection : IDisposable
         lock (recvMsg)
             state = ConnectionState.Closed;
 
+        try
+        {
+            // Closing under a waiting read resets the connection, and the last commands could be lost with it.
+            socket.Shutdown(SocketShutdown.Both);
+        }
+        catch (Exception problem) when (problem is SocketException or ObjectDisposedException)
+        {
+            // It was never open, or is closed already.
+        }
+
         socket.Dispose();
     }
 
@@ -97,8 +107,8 @@ internal sealed class Connection : IDisposable
             ReadFrames();
         }
         catch (Exception problem)
-            when (problem is SocketException or ObjectDisposedException or InvalidDataException or ArgumentException)
         {
+            // Whatever it is ends this connection only. Left uncaught on this thread, it would end the process.
             if (Traffic.State != ConnectionState.Closed)
                 logger.LogInformation("The link to {Address}:{Port} is down: {Reason}", address, port, problem.Message);
         }

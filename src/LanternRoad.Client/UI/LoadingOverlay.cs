@@ -15,7 +15,8 @@ public sealed class LoadingOverlay : Node
 
     public LoadingOverlay()
     {
-        veil.Add([new Picture("Overlay/glow").At(Anchor.Center), sparks, new Picture("Logo/lantern").At(Anchor.Center)]);
+        var disc = new Widget { new Picture("Overlay/glow"), sparks, new Picture("Logo/lantern").At(Anchor.Center) };
+        veil.Add(disc.Skinned("medallion").Sized(176, 176).At(Anchor.Center));
         Add(new Canvas(order: CanvasOrder.Loading) { CatchesPointer = true }).Add(veil);
     }
 

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
 namespace LanternRoad.Engine.Graphics;
@@ -33,17 +34,26 @@ internal sealed class Renderer(Host host)
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Reads and rasterises an art file ahead of its first use. Any thread may call this.</summary>
-    public void Prepare(string file)
-    {
-        string path = Path.ChangeExtension(file, null);
-        if (!file.EndsWith(SvgFile.Extension, StringComparison.Ordinal))
-            return;
+    /// <summary>The single pictures and puppets that a need stands for.</summary>
+    public IEnumerable<ArtNeed> Itemise(ArtNeed need) =>
+        from file in host.Content.List(need.Path).Append(need.Path + SvgFile.Extension)
+        where file.EndsWith(SvgFile.Extension, StringComparison.Ordinal) && host.Content.Has(file)
+        select need with { Path = file[..^SvgFile.Extension.Length] };
 
-        if (host.Content.Find<Figure>(path) is { } figure)
-            figure.Prepare(ArtScale);
-        else
-            host.Content.Get<Art>(path).Raster(ArtScale);
+    /// <summary>Reads and rasterises one of them ahead of its first use. Any thread may call this.</summary>
+    public void Prepare(ArtNeed item)
+    {
+        try
+        {
+            if (host.Content.Find<Figure>(item.Path) is { } figure)
+                figure.Prepare(ArtScale * item.Scale);
+            else
+                host.Content.Get<Art>(item.Path).Raster(ArtScale * item.Scale);
+        }
+        catch (Exception problem)
+        {
+            host.Logger.LogError(problem, "{Path} can't be prepared", item.Path);
+        }
     }
 
     // A single resize counts at once. While one follows another, the last rasters are stretched.

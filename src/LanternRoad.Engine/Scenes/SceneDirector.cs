@@ -25,7 +25,21 @@ public sealed class SceneDirector
     /// <param name="build">Gives the nodes of the scene's top level.</param>
     /// <param name="artFolders">Content folders whose art is made ready while the scene loads.</param>
     public void Register(string name, Func<IEnumerable<Node>> build, params string[] artFolders) =>
-        recipes[name] = new SceneRecipe(name, build, artFolders);
+        Register(name, build, () => artFolders.Select(folder => new ArtNeed(folder)));
+
+    /// <param name="art">Asked at each load, for a scene whose art depends on the game.</param>
+    public void Register(string name, Func<IEnumerable<Node>> build, Func<IEnumerable<ArtNeed>> art) =>
+        recipes[name] = new SceneRecipe(name, build, art);
+
+    /// <summary>Makes art ready on another thread while the game goes on, so that no frame has to wait for it.</summary>
+    public void PrepareArt(IEnumerable<ArtNeed> needs)
+    {
+        if (!preparesArt)
+            return;
+
+        List<ArtNeed> items = [.. needs.SelectMany(host.Renderer.Itemise).Distinct()];
+        Task.Run(() => items.ForEach(host.Renderer.Prepare));
+    }
 
     /// <summary>
     /// Starts loading a scene. It replaces the current one at the start of a later frame. An unknown name is logged and

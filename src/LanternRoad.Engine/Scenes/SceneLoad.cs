@@ -1,8 +1,6 @@
-using Microsoft.Extensions.Logging;
-
 namespace LanternRoad.Engine.Scenes;
 
-internal sealed record SceneRecipe(string Name, Func<IEnumerable<Node>> Build, string[] ArtFolders);
+internal sealed record SceneRecipe(string Name, Func<IEnumerable<Node>> Build, Func<IEnumerable<ArtNeed>> Art);
 
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
@@ -16,10 +14,10 @@ public sealed class SceneLoad
     internal SceneLoad(SceneRecipe recipe, Host host, bool preparesArt)
     {
         Recipe = recipe;
-        string[] files = preparesArt ? [.. recipe.ArtFolders.SelectMany(host.Content.List)] : [];
-        total = files.Length;
+        ArtNeed[] items = preparesArt ? [.. recipe.Art().SelectMany(host.Renderer.Itemise).Distinct()] : [];
+        total = items.Length;
         if (total > 0)
-            Task.Run(() => Prepare(files, host));
+            Task.Run(() => Parallel.ForEach(items, item => Prepare(item, host)));
     }
 
     /// <summary>While this is false the scene loads, but does not take over.</summary>
@@ -33,20 +31,9 @@ public sealed class SceneLoad
     internal SceneRecipe Recipe { get; }
     internal bool IsReady => Volatile.Read(ref prepared) == total;
 
-    private void Prepare(string[] files, Host host)
+    private void Prepare(ArtNeed item, Host host)
     {
-        foreach (string file in files)
-        {
-            try
-            {
-                host.Renderer.Prepare(file);
-            }
-            catch (Exception problem)
-            {
-                host.Logger.LogError(problem, "{File} can't be prepared", file);
-            }
-
-            Interlocked.Increment(ref prepared);
-        }
+        host.Renderer.Prepare(item);
+        Interlocked.Increment(ref prepared);
     }
 }

@@ -7,18 +7,18 @@ public sealed class Experience : Feature
 {
     public int Level { get; set; } = 1;
 
+    private GD.User_Level Row => GD.User_Level.data[Level];
+
     /// <summary>Takes every level that the experience pays for, and announces them together.</summary>
     internal void LevelUp()
     {
         var wallet = Player.Get<Wallet>();
         List<Goods> earned = [];
-        for (; GD.User_Level.data.ContainsKey(Level + 1) && GD.User_Level.data[Level] is var row; Level++)
+        while (Level < GD.User_Level.data.Count && wallet.Count(GOODS_EXP) >= Row.Exp)
         {
-            if (wallet.Count(GOODS_EXP) < row.Exp)
-                break;
-
-            wallet.Charge(new Goods(GOODS_EXP, row.Exp));
-            earned.Add(new Goods(row.Reward_Index, row.Reward_Amount));
+            wallet.Charge(new Goods(GOODS_EXP, Row.Exp));
+            earned.Add(new Goods(Row.Reward_Index, Row.Reward_Amount));
+            Level++;
         }
 
         if (earned is [])

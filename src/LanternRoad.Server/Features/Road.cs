@@ -11,7 +11,7 @@ public sealed class Road : Feature
     /// <summary>The last stage whose wave is beaten and paid. It equals <see cref="Stage"/> while a boss bars the way.</summary>
     public int Cleared { get; set; }
 
-    /// <summary>The boss has been challenged. The client reports no defeat, so this lasts until the win or the next login.</summary>
+    /// <summary>The boss has been challenged. No defeat is reported, so this lasts until the win or the next login.</summary>
     public bool IsChallenging { get; set; }
 
     // The client never plays the table's last row.
@@ -25,7 +25,8 @@ public sealed class Road : Feature
     {
         if (Cleared < Stage)
         {
-            Player.Get<Wallet>().Grant(Goods.Of(Row.Stage_Time_Reward_Index, Row.Stage_Time_Amount, Define("Stage_Clear_Minutes")));
+            int minutes = Define("Stage_Clear_Minutes");
+            Player.Get<Wallet>().Grant(Goods.Of(Row.Stage_Time_Reward_Index, Row.Stage_Time_Amount, times: minutes));
             Cleared = Stage;
         }
 

@@ -4,13 +4,14 @@ using System.Reflection;
 
 namespace LanternRoad.Server;
 
-/// <summary>Makes a public method of a feature the answer to a command word. Its parameters are the fields after the word.</summary>
+/// <summary>Makes a feature's public method the answer to a word. Its parameters are the fields after the word.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class CommandAttribute(string word) : Attribute
 {
     public string Word => word;
 }
 
+/// <summary>A marked method, with the way to read each of its fields.</summary>
 public sealed class Command
 {
     private static readonly FrozenDictionary<string, Command> All = (

@@ -18,7 +18,7 @@ public abstract class Feature
     {
     }
 
-    /// <summary>Sends what a client may have missed while its link was down. Its mirror is full, so nothing may be doubled.</summary>
+    /// <summary>Sends what a client may have missed while its link was down, in messages that it can take twice.</summary>
     protected internal virtual void OnResume()
     {
     }

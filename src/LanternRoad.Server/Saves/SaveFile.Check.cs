@@ -10,7 +10,8 @@ internal sealed partial class SaveFile
     /// <exception cref="SaveException">It is from a newer version.</exception>
     public static bool IsSound(string path)
     {
-        if (!File.Exists(path))
+        // Shown an empty file, SQLite would delete the log beside it.
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return false;
 
         try
@@ -36,11 +37,12 @@ internal sealed partial class SaveFile
     private bool CanReadFeatures()
     {
         var types = FeatureList.Names.ToDictionary(feature => feature.Value, feature => feature.Key);
-        using var query = Prepare("SELECT name, state, member, login FROM features JOIN accounts ON id = account");
+        using var query = Prepare("SELECT name, state FROM features JOIN accounts ON id = account");
         using var rows = query.ExecuteReader();
         while (rows.Read())
         {
-            if (!types.TryGetValue(rows.GetString(0), out var type) || JsonSerializer.Deserialize(rows.GetString(1), type, Format) is null)
+            var (name, state) = (rows.GetString(0), rows.GetString(1));
+            if (!types.TryGetValue(name, out var type) || JsonSerializer.Deserialize(state, type, Format) is null)
                 return false;
         }
 

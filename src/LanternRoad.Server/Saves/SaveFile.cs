@@ -28,7 +28,8 @@ internal sealed partial class SaveFile : IDisposable
     private SaveFile(string path, SqliteOpenMode mode)
     {
         // A pooled connection would keep the file open after its end, and the file may have to be moved.
-        database = new SqliteConnection($"{new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }}");
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        database = new SqliteConnection(settings.ConnectionString);
         database.Open();
     }
 
@@ -41,7 +42,11 @@ internal sealed partial class SaveFile : IDisposable
     public static SaveFile Open(string path)
     {
         var save = new SaveFile(path, SqliteOpenMode.ReadWrite);
-        save.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        save.Run("PRAGMA journal_mode = WAL");
+        save.Run("PRAGMA synchronous = FULL");
+
+        // An older save is about to be written to, so it becomes one of this version.
+        save.Run($"PRAGMA user_version = {Version}");
         return save;
     }
 
@@ -69,7 +74,8 @@ internal sealed partial class SaveFile : IDisposable
 
     public int? AccountWithLogin(string loginId) => (int?)(long?)Run("SELECT id FROM accounts WHERE login = ?1", Digest(loginId));
 
-    public void SetLogin(int account, string loginId) => Run("UPDATE accounts SET login = ?2 WHERE id = ?1", account, Digest(loginId));
+    public void SetLogin(int account, string loginId) =>
+        Run("UPDATE accounts SET login = ?2 WHERE id = ?1", account, Digest(loginId));
 
     public string? Read(int account, string feature) =>
         (string?)Run("SELECT state FROM features WHERE account = ?1 AND name = ?2", account, feature);

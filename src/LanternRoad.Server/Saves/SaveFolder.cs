@@ -104,5 +104,6 @@ internal sealed class SaveFolder : IDisposable
 
     private static IEnumerable<string> Parts(string path) => Companions.Select(ending => path + ending).Prepend(path);
 
-    private static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException or SqliteException;
+    private static bool IsFileProblem(Exception problem) =>
+        problem is IOException or UnauthorizedAccessException or SqliteException;
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
 using LanternRoad.Server;
 using LanternRoad.Server.Features;
 
@@ -8,7 +9,10 @@ namespace LanternRoad.Tests.Server;
 public sealed class AbuseTests : ServerTest
 {
     private static readonly string[] Oddities =
-        ["", "0", "1", "-1", "140", "2147483647", "-2147483649", "1e3", "٣", "1,2", "3100001,0,2,1", "'; --", "\0", "\n", "등불", "\ud800"];
+    [
+        "", "0", "1", "-1", "140", "2147483647", "-2147483649", "1e3", "٣",
+        "1,2", "3100001,0,2,1", "'; --", "\0", "\n", "등불", "\ud800",
+    ];
 
     [Fact]
     public void Random_commands_never_fault_and_a_refused_one_changes_nothing()
@@ -44,7 +48,8 @@ public sealed class AbuseTests : ServerTest
         {
             // Whole frames of noise, and then a length that no frame has.
             using var vandal = new TestPeer(Server);
-            foreach (int length in new[] { random.Next(2, 40), random.Next(2, MessageFrame.LongestFrame), MessageFrame.LongestFrame })
+            int[] lengths = [random.Next(2, 40), random.Next(2, MessageFrame.LongestFrame), MessageFrame.LongestFrame];
+            foreach (int length in lengths)
             {
                 byte[] frame = new byte[length];
                 random.NextBytes(frame);
@@ -110,8 +115,7 @@ public sealed class AbuseTests : ServerTest
     private string Snapshot()
     {
         string state = "";
-        Server.Arrange(player =>
-            state = System.Text.Json.JsonSerializer.Serialize(player.AllFeatures().ToArray<object>()));
+        Server.Arrange(player => state = JsonSerializer.Serialize(player.AllFeatures().ToArray<object>()));
         return state;
     }
 }

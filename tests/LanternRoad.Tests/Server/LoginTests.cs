@@ -1,3 +1,4 @@
+using LanternRoad.Server;
 using LanternRoad.Server.Features;
 
 namespace LanternRoad.Tests.Server;
@@ -13,9 +14,8 @@ public sealed class LoginTests : ServerTest
 
         Assert.Equal(["CONNECTED 201"], Peer.Welcome);
         Assert.Matches($@"^LOGIN [0-9A-F]{{32}} \d{{9}} - {now}$", login[0]);
-        Assert.Equal(
-            ["WALLET 400 3000 1200 0 0", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0", "TUTORIAL", $"GAMESTART 1 0 1 0 {now} {now}"],
-            login[1..]);
+        Assert.Equal(["WALLET 400 3000 1200 0 0", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0", "TUTORIAL"], login[1..^1]);
+        Assert.Equal($"GAMESTART 1 0 1 0 {now} {now}", login[^1]);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class LoginTests : ServerTest
         Peer.LogIn();
 
         Server.Arrange(player => player.Get<Wallet>().Grant([new(GT.EGoods.GOODS_RUBY, long.MaxValue), new(GT.Items.Drug, 2)]));
-        Assert.Throws<LanternRoad.Server.Refusal>(() =>
+        Assert.Throws<Refusal>(() =>
             Server.Arrange(player => player.Get<Wallet>().Charge([new(GT.EGoods.GOODS_RUBY, 1), new(GT.Items.Drug, 3)])));
 
         Assert.Equal([$"RET RUBY {int.MaxValue}", "RET ITEM 2000005,2"], Peer.Listen());

@@ -1,3 +1,4 @@
+using LanternRoad.Server;
 using LanternRoad.Server.Features;
 using static LanternRoad.Data.GT.EGoods;
 
@@ -80,7 +81,7 @@ public sealed class RoadTests : ServerTest
         {
             Assert.Equal($"STAGECLEAR {stage.Index}", Peer.Ask("STAGECLEAR")[^1]);
             if (stage.Boss_index != 0)
-                Assert.StartsWith($"BOSSCLEAR {stage.Index + 1} ", Peer.Ask("BOSSENTER", "BOSSCLEAR")[^1], StringComparison.Ordinal);
+                Assert.Matches($"^BOSSCLEAR {stage.Index + 1} ", Peer.Ask("BOSSENTER", "BOSSCLEAR")[^1]);
         }
 
         Assert.Equal([$"STAGECLEAR {played.Count}"], Peer.Ask("STAGECLEAR"));
@@ -105,7 +106,7 @@ public sealed class RoadTests : ServerTest
         Peer.LogIn();
         int last = GD.User_Level.data.Count;
 
-        Server.Arrange(player => player.Get<Wallet>().Grant(new LanternRoad.Server.Goods(GOODS_EXP, long.MaxValue)));
+        Server.Arrange(player => player.Get<Wallet>().Grant(new Goods(GOODS_EXP, long.MaxValue)));
 
         Assert.Equal($"LVUP {last} 1000001,{50 * (last - 1)}", Peer.Listen()[^1]);
     }

@@ -83,7 +83,9 @@ public sealed class SaveTests : ServerTest
         Server.Options = Server.Options with { OnFault = null };
         Server.Restart();
         Connect().LogIn();
-        Execute("CREATE TRIGGER full BEFORE UPDATE ON features WHEN new.name = 'experience' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        Execute("""
+            CREATE TRIGGER full BEFORE UPDATE ON features WHEN new.name = 'experience' BEGIN SELECT RAISE(ABORT, 'full'); END
+            """);
 
         Assert.Equal(["ERROR STAGECLEAR 9999"], Peer.Ask("STAGECLEAR"));
         Assert.Single(Server.Log.Problems);
@@ -114,9 +116,9 @@ public sealed class SaveTests : ServerTest
         Assert.Null(Server.Start().Running.Recovery);
 
         string[] state = State();
-        Assert.Superset(
-            new HashSet<string> { "WALLET 7 0 0 0 0", "GOODS 2000005,3", "HERO 3200008,1,12,2", "SKILLS hot_wax,0", "TUTORIAL 140" },
-            state.ToHashSet());
+        Assert.All(
+            ["WALLET 7 0 0 0 0", "GOODS 2000005,3", "HERO 3200008,1,12,2", "SKILLS hot_wax,0", "TUTORIAL 140"],
+            message => Assert.Contains(message, state));
         Assert.StartsWith("GAMESTART 15 15 9 ", state[^1], StringComparison.Ordinal);
     }
 

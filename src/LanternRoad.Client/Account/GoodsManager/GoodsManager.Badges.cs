@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Modes;
 
 namespace LanternRoad.Client.Account;
 
@@ -65,6 +66,16 @@ public sealed partial class GoodsManager
     }
 
     public void CheckNewInvenItem() => SetActiveNewInvenItem(isNewSpendItem || isNewMaterialItem || isNewPieceItem || isNewSpecialItem);
+
+    /// <summary>Flags the inventory tab that some goods have arrived in. A pet's pieces lie in none.</summary>
+    public void NoteNewItem(int goodsIndex)
+    {
+        int? tab = GD.Types.Get(goodsIndex)?.Inventory_Type;
+        isNewSpendItem |= tab == 0;
+        isNewPieceItem |= tab is 1 or null && GT.GlobalType.GetType(goodsIndex) != GT.EType.Pet;
+        isNewMaterialItem |= tab == 2;
+        isNewSpecialItem |= tab == 3;
+    }
 
     public void SetActiveNewInvenItem(bool active) => isNewInvenItem.Active = active;
 

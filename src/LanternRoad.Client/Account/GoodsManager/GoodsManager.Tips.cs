@@ -26,7 +26,7 @@ public sealed partial class GoodsManager
 
     private Widget BuildTipLine()
     {
-        const float Window = 560, LongestTip = 1600;
+        const float Window = 520, LongestTip = 1600;
 
         // The strip waits just out of sight on the right, with all the room that a tip could want.
         pivot.Add(new Row { Notice }.Sized(LongestTip).At(Anchor.AlongLeft, x: Window));

@@ -44,6 +44,14 @@ public sealed partial class GoodsManager : Widget
 
     public void RefreshMine() => MineText.Show(Account.Gold);
 
+    /// <param name="type">0 for rubies, 2 for gold, 4 for ginseng.</param>
+    public static void ChestRewardPopUp(string amount, int type)
+    {
+        int? code = type switch { 0 => 1, 2 => 2, 4 => 12, _ => null };
+        if (code is not null && MailMessagePopUpUI.Instance is not null)
+            PopupV2.Instance?.MailPopupCall(code.Value, amount);
+    }
+
     public void ChestEvnet(int blend) => ChestAnim.Opacity = Math.Clamp(blend, 0, 1);
 
     protected override void OnCreated()

@@ -73,6 +73,7 @@ public sealed partial class IntroManager : Node
         Published<IntroManager>.Value = this;
         LoadData.Load();
         Common.Create();
+        ConnectServer.Instance.FindOwnAddress();
         Build();
         SetLogin();
         if (Game.Options.SaveNotice is { } notice)
@@ -110,12 +111,11 @@ public sealed partial class IntroManager : Node
 
     private IEnumerable<Wait> StartServer()
     {
-        var ownAddress = ConnectServer.Instance.OwnAddress;
         ConnectServer.Instance.StartConnect();
         yield return Wait.Seconds(GreetingPause);
 
         // A request for a link that is still connecting would be dropped. One for a link that failed brings the popup.
-        while (!ownAddress.IsCompleted || (ConnectServer.RetryConnect && !ConnectServer.Established && !ConnectServer.IsMissVersion))
+        while (ConnectServer.IsConnecting)
             yield return Wait.NextFrame;
 
         if (!ConnectServer.IsMissVersion)

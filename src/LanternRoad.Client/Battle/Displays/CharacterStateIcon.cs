@@ -10,8 +10,8 @@ public sealed class CharacterStateIcon : Node
 
     public CharacterStateIcon() => Add([m_ClassIcon, m_PhysicalIcon]);
 
-    public Sprite m_ClassIcon { get; } = new() { Layer = Layers.Gauges, Size = BadgeSize };
-    public Sprite m_PhysicalIcon { get; } = new() { Layer = Layers.Gauges, Size = BadgeSize };
+    public Sprite m_ClassIcon { get; } = new() { Size = BadgeSize };
+    public Sprite m_PhysicalIcon { get; } = new() { Size = BadgeSize };
 
     public void SetState(BaseControl? control)
     {

@@ -8,16 +8,16 @@ public sealed class HpGauge : Node
     private const float BarHeight = 0.11f;
 
     // The bar is one unit long; this brings it to a body's width.
-    private static readonly Vector2 Fit = new(0.55f, 0.72f);
+    private static readonly Vector2 Fit = new(0.5f, 0.62f);
 
-    private readonly CharacterStateIcon m_StateIcon = new() { Position = new Vector3(-0.5f, 0, 0) };
+    private readonly CharacterStateIcon m_StateIcon = new() { Position = new Vector3(-0.47f, 0, 0) };
     private BaseControl? m_BaseControl;
 
     public HpGauge()
     {
         Position = new Vector3(0, -0.22f, 0);
-        Add(new Sprite("Character/State/gauge-track") { Layer = Layers.Gauges, Scale = Fit });
-        Add(m_GaugeSpr = new Sprite { Layer = Layers.Gauges, Scale = Fit, Position = new Vector3(-Fit.X / 2, 0, 0) });
+        Add(new Sprite("Character/State/gauge-track") { Scale = Fit });
+        Add(m_GaugeSpr = new Sprite { Scale = Fit, Position = new Vector3(-Fit.X / 2, 0, 0) });
         Add(m_StateIcon);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class GameManager
 
     private static readonly Vector3 CameraHome = new(0, 0, -10);
 
-    private readonly Camera2DFollow follow = new() { damping = 0.5f, lookAheadFactor = 1, lookAheadMoveThreshold = 0.01f };
+    private readonly Camera2DFollow follow = new() { damping = 0.5f, lookAheadFactor = 0.4f, lookAheadMoveThreshold = 0.01f };
     private bool SkillOn_TimeScale_Check;
 
     public Camera MainCam => field ??= new Camera(ViewSize) { follow };

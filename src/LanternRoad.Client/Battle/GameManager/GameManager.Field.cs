@@ -15,14 +15,17 @@ public sealed partial class GameManager
     public static readonly BackGround[] BG_Texture =
         [BackGround.In("Scenery/foothills"), BackGround.In("Scenery/gorge"), BackGround.In("Scenery/summit")];
 
-    /// <summary>Where the enemy's side is: the flag and the boss stand here, and monsters appear just before it.</summary>
-    public Node EnemyFlag { get; } = new("EnemyFlag") { Position = new Vector3(14, -1.8f, 0) };
+    /// <summary>
+    /// The flag and the boss stand here, and monsters appear just before it. It is so far that they start asleep: a monster
+    /// keeps its first target, and by the time it wakes the quick-footed fighters have taken the lead.
+    /// </summary>
+    public Node EnemyFlag { get; } = new("EnemyFlag") { Position = new Vector3(32, -1.8f, 0) };
 
     /// <summary>Its six children are where the party starts, each in a lane of its own.</summary>
     public Node AlliesPosition { get; } = new("AlliesPosition")
     {
-        SpawnPoint(-3.2f, -1.1f), SpawnPoint(-5.9f, -1.45f), SpawnPoint(-1.6f, -1.8f),
-        SpawnPoint(-4.4f, -2.15f), SpawnPoint(-7f, -2.5f), SpawnPoint(-2.7f, -2.85f),
+        SpawnPoint(-4.2f, -1), SpawnPoint(-5.6f, -1.4f), SpawnPoint(-3.4f, -1.8f),
+        SpawnPoint(-4.8f, -2.2f), SpawnPoint(-6, -2.55f), SpawnPoint(-3.8f, -2.9f),
     };
 
     public ParallaxLayer Back { get; } = new(null) { Layer = Layers.Scenery };
@@ -69,8 +72,14 @@ public sealed partial class GameManager
 
     private Scroller NewScenery() => new(new(Back, speed: 0.04f), new(Middle, speed: 0.3f), new(Fore, speed: 1));
 
-    private void ShowScenery(BackGround scenery) => (Back.Art, Middle.Art, Fore.Art) =
-        (Host.Content.Find<Art>(scenery.Back), Host.Content.Find<Art>(scenery.Middle), Host.Content.Find<Art>(scenery.Fore));
+    /// <param name="travelled">How far along its strips the field begins.</param>
+    private void ShowScenery(BackGround scenery, float travelled)
+    {
+        var content = Host.Content;
+        (Back.Art, Middle.Art, Fore.Art) =
+            (content.Find<Art>(scenery.Back), content.Find<Art>(scenery.Middle), content.Find<Art>(scenery.Fore));
+        Back.Position = Middle.Position = Fore.Position = new Vector3(-travelled, 0, 0);
+    }
 
     private void Remove<T>(List<T> side)
         where T : BaseControl

@@ -2,7 +2,8 @@ namespace LanternRoad.Client.Battle;
 
 public sealed partial class GameManager
 {
-    private const string FlagTemplate = UnitTemplates.EnemyFolder + "enemyFlag";
+    public const string FlagTemplate = UnitTemplates.EnemyFolder + "enemyFlag";
+
     private const float SpawnInterval = 0.2f;
     private const float SpawnDistance = 3;
     private const float FarLane = -1, NearLane = -3;

@@ -6,6 +6,9 @@ public sealed partial class GameManager
 {
     private const int StagesInARegion = 100;
 
+    // So that the stages of a chapter are not all fought under the same tree.
+    private const float RoadPerStage = 13;
+
     /// <summary>The stage being fought. It is the mirror's own, so the two can't drift apart.</summary>
     public int StageIndex
     {
@@ -28,6 +31,8 @@ public sealed partial class GameManager
     /// <summary>The boss of the stage is being fought, not its flag.</summary>
     public bool isBossStage { get; private set; }
 
+    public static BackGround SceneryOf(int stage) => BG_Texture[Math.Clamp(stage / StagesInARegion, 0, BG_Texture.Length - 1)];
+
     public int GetCurStage() => StageIndex;
 
     public GD.Stage? GetCurStageInfo() => CurStageInfo;
@@ -44,7 +49,7 @@ public sealed partial class GameManager
         {
             CurStageInfo = stage;
             ShowStageTitle(stage);
-            ShowScenery(BG_Texture[Math.Min(StageIndex / StagesInARegion, BG_Texture.Length - 1)]);
+            ShowScenery(SceneryOf(StageIndex), (stage.Stage_Number - 1) * RoadPerStage);
             OfferBoss(stage);
             ShowStageResist(stage);
         }
@@ -53,6 +58,7 @@ public sealed partial class GameManager
         StageChange = false;
         SetAllCharacters();
         follow.CameraSetPos();
+        Host.Scenes.PrepareArt(BattleArt.OfStage(StageIndex).Concat(BattleArt.OfStage(StageIndex + 1)));
 
         bool isEarly = StageIndex % StagesInARegion < StagesInARegion / 2;
         var music = isEarly ? audioController.BGMList.MAIN_0 : audioController.BGMList.MAIN_1;

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
 
@@ -48,6 +49,7 @@ public sealed partial class GameManager : Node
     {
         Published<GameManager>.Value = this;
         Host.Time.Scale = 1;
+        OviManager.Instance.ShowBannerView();
         Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add(BuildHud());
@@ -70,6 +72,7 @@ public sealed partial class GameManager : Node
         goods.CaveTicketCheck();
         goods.PetUpgradeCheck();
 
+        Host.Scenes.PrepareArt(BattleArt.Effects());
         Heroes.Clear();
         SetStage();
         StartSpawner();

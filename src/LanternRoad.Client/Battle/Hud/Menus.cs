@@ -2,7 +2,7 @@ using LanternRoad.Client.Account;
 
 namespace LanternRoad.Client.Battle;
 
-/// <summary>The ways from the road into the game's screens. An entry that leads nowhere is disabled.</summary>
+/// <summary>The ways from the road into the game's screens. An entry that leads nowhere wears a lock.</summary>
 public static class Menus
 {
     private static readonly TextStyle Caption = Theme.OnScenery with { Size = Theme.SmallestText };
@@ -52,11 +52,18 @@ public static class Menus
 
     private static Button Entry(Action? open, Widget? dot, params Widget[] parts)
     {
-        var entry = new Button(open) { parts };
-        entry.Interactable = open is not null;
-        if (dot is not null)
-            entry.Add(dot);
+        var entry = new MenuEntry(open) { parts };
+        if ((open is null ? new Picture(HudArt.Get("lock")).At(Anchor.TopRight, x: 4) : dot) is { } mark)
+            entry.Add(mark);
 
         return entry;
+    }
+
+    private sealed class MenuEntry : Button
+    {
+        public MenuEntry(Action? open)
+            : base(open) => Interactable = open is not null;
+
+        protected override Look Look => Interactable ? base.Look : Look.Plain;
     }
 }

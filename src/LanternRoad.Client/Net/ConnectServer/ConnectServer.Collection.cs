@@ -18,6 +18,19 @@ public sealed partial class ConnectServer
 
     private static void OnSavedHero(string heroLine) => Party.CharModifyandAdd(heroLine);
 
+    private static void OnHeroMade(Fields message)
+    {
+        Party.SetAllCharacter(message[1]);
+        GoodsManager.Instance?.newCharacterCheck = true;
+    }
+
+    // A count of 0 stands for a whole new hero.
+    private static void OnPiecesUsed(Fields message)
+    {
+        if (message.Records(from: 1).Any(pair => pair.Int(1) == 0))
+            GoodsManager.Instance?.newCharacterCheck = true;
+    }
+
     private static void OnHeroesSold(Fields message)
     {
         foreach (int tableId in message.Parts(1).Ints())

@@ -44,8 +44,8 @@ public sealed partial class ConnectServer
         RankDataInfo RankOf(Fields row) => new(round, row.Int(0), row[1], row.Int(2));
     }
 
-    private static void SetPvPLog(Fields message) =>
-        Duels.SetPvPLog([.. message.Records(from: 1).Select(log => new PvpLog(log.Int(0), log[1], log.Int(2), log.Int(3), log[4]))]);
+    private static void SetPvPLog(Fields message) => Duels.SetPvPLog(
+        [.. message.Records(from: 1).Select(log => new PvpLog(log.Int(0), log[1], log.Int(2), log.Int(3), log[4]))]);
 
     private static void SetSeasonLog(Fields message) => Duels.SetSeasonLog(
     [

@@ -46,6 +46,9 @@ public sealed partial class ConnectServer
         bool hasCode = message.Count > 2;
         switch (command)
         {
+            case "PRODUCT" or "TIMERWD":
+                ReleaseCurrencyBar();
+                break;
             case "ACCOUNTBAN" or "QUIT":
                 Host.Quit();
                 break;

@@ -44,6 +44,8 @@ public sealed partial class ConnectServer
                 Log.Error(string.Join(' ', message.All));
                 break;
         }
+
+        GoodsManager.Instance?.SetGoods();
     }
 
     private static void SetItem(Fields message)
@@ -59,18 +61,29 @@ public sealed partial class ConnectServer
         {
             case 1 or 3:
                 Account.Gold = checked(Account.Gold + reward.Long(1));
+                GoodsManager.ChestRewardPopUp(Global.ToInfiniteString(reward.Long(1)), type: 2);
                 break;
             case 0 or 2:
                 Account.Ruby = reward.Int(2);
+                GoodsManager.ChestRewardPopUp($"{reward.Int(1)}", type: 0);
                 break;
             case 4:
                 Account.Ginseng = reward.Int(2);
+                GoodsManager.ChestRewardPopUp($"{reward.Int(1)}", type: 4);
                 break;
         }
+
+        GoodsManager.Instance?.SetGoods();
     }
+
+    private static void ReleaseCurrencyBar() => GoodsManager.Instance?.isDelaySetGoods = false;
 
     private static void SetTimeReward(Fields message)
     {
+        ReleaseCurrencyBar();
+        if (message.Count < 3)
+            return;
+
         Account.LastRewardTime = message.Time(1);
         Account.SetServerTime(message.Long(1));
     }

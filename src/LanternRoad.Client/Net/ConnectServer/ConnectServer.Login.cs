@@ -14,6 +14,7 @@ public sealed partial class ConnectServer
     private const string LoginType = "GUEST";
 
     private bool isMissVersion;
+    private Task<string>? ownAddress;
 
     // Null until the first login. Whoever has it can take over the session, so it never reaches the log.
     private string? LoginGuid;
@@ -25,16 +26,16 @@ public sealed partial class ConnectServer
 
     public static string Platform => OperatingSystem.IsAndroid() ? "Android" : OperatingSystem.IsIOS() ? "iPhone" : "Unknown";
 
-    /// <summary>The address that a login carries. The first to ask starts the search for it.</summary>
-    public Task<string> OwnAddress => field ??= GT.GlobalType.GetIP();
-
     /// <returns>Whether the link is up.</returns>
     public static bool Call_Login(string memberId) => Write(
         "LOGINAUTH",
         memberId,
         GT.GlobalType.GetInfoPlatform(),
         GT.GlobalType.GetInfo_DeviceLanguage(),
-        Instance.OwnAddress is { IsCompletedSuccessfully: true } found ? found.Result : "");
+        Instance.ownAddress is { IsCompletedSuccessfully: true } found ? found.Result : "");
+
+    /// <summary>Starts the search for the address that a login carries. A login never waits for it, but goes without.</summary>
+    public void FindOwnAddress() => ownAddress ??= GT.GlobalType.GetIP();
 
     public void LogOut()
     {

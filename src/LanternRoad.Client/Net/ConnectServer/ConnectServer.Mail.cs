@@ -38,10 +38,12 @@ public sealed partial class ConnectServer
                 if (message.TryInt(Total) is not { } count)
                     return;
 
+                GoodsManager.Instance?.NoteNewItem(code);
                 Account.SetGoodsInfo(code, count);
                 break;
         }
 
         PopupV2.Instance?.MailPopupCall(code, message[3]);
+        GoodsManager.Instance?.SetGoods();
     }
 }

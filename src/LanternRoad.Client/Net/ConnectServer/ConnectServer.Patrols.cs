@@ -31,6 +31,8 @@ public sealed partial class ConnectServer
                 Party.DailyDungeonDeckDelete(dungeon.Index);
             }
         }
+
+        GoodsManager.Instance?.DailyDungeonCheck();
     }
 
     /// <summary>Reads a dungeon record, and notes its heroes as away.</summary>

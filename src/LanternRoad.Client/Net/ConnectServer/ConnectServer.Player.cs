@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 
 namespace LanternRoad.Client.Net;
 
@@ -10,6 +11,7 @@ public sealed partial class ConnectServer
     private static void OnLevelUp(Fields message)
     {
         Account.AccountLv = message.Int(1);
+        GameManager.Instance?.SetAccountLv();
         ShowRewards("UI_PLAYER_LEVEL_UP_REWARD", RewardsOf(message, from: 2));
         OviManager.Instance.UpdateLevel(Account.AccountLv, Account.nickName ?? "");
     }
@@ -31,6 +33,12 @@ public sealed partial class ConnectServer
     {
         var pair = message.Parts(1);
         Account.SetSkill(pair[0], pair.Int(1));
+    }
+
+    private static void OnSkillDrawn(Fields message)
+    {
+        OnSkill(message);
+        SkillMaker.Instance?.SetSkillIcon();
     }
 
     private static void OnDailySkills(Fields message)
@@ -59,6 +67,7 @@ public sealed partial class ConnectServer
     private void OnRenamed(Fields message)
     {
         Account.nickName = message[1];
+        GameManager.Instance?.SetNickName();
         OviManager.Instance.UpdateRole(ServerName, ServerId, Account.UserID, Account.nickName);
     }
 }

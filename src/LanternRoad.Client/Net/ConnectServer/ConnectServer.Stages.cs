@@ -1,4 +1,5 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Modes;
 
 namespace LanternRoad.Client.Net;
@@ -24,8 +25,12 @@ public sealed partial class ConnectServer
     private static void OnBossClear(Fields message)
     {
         int beaten = Account.StageIndex;
-        Account.StageIndex = message.Int(1);
+        int next = message.Int(1);
         var rewards = RewardsOf(message, from: 2);
+
+        // The director steps on by one; should the server be somewhere else, its word comes last.
+        GameManager.Instance?.AddStage();
+        Account.StageIndex = next;
 
         if (LessonAfter(beaten) is not { } lesson)
         {

@@ -29,6 +29,8 @@ public sealed partial class ConnectServer : Component
         set => Instance.retryConnect = value;
     }
 
+    public static bool IsConnecting => Instance is { packetProc.IsRunning: true, retryConnect: true, established: false };
+
     /// <summary>What the login scene says about the link.</summary>
     public static string StatusText => Instance.statusText;
 
@@ -73,7 +75,6 @@ public sealed partial class ConnectServer : Component
         while (true)
         {
             yield return Wait.EndOfFrame;
-            var self = packetProc!;
             Follow(socketConnection?.Collect(messages));
 
             // A clock that was set back must not silence the keep-alive until it has caught up.
@@ -84,7 +85,9 @@ public sealed partial class ConnectServer : Component
             }
 
             Flush();
-            while (self.IsRunning && messages.TryDequeue(out string? message))
+
+            // A handler may end the link, and what came after its message goes with it.
+            while (packetProc!.IsRunning && messages.TryDequeue(out string? message))
                 Host.Faults.Run(this, message, static (link, text) => link.OnReceivedData(text.Split(MessageFrame.Separator)));
         }
     }

@@ -21,7 +21,8 @@ public partial class CommonPopup : Node
 
     /// <param name="isDestroy">Whether closing destroys the popup, rather than hiding it.</param>
     public virtual void SetPopup(
-        string title, string message, string? okText, Action? okCallback, bool isDestroy, string? cancelText, Action? cancelCallback)
+        string title, string message, string? okText, Action? okCallback, bool isDestroy,
+        string? cancelText, Action? cancelCallback)
     {
         SetInfo(title, message, EType.None, cost: 0);
         SetButton(okText, okCallback, cancelText, cancelCallback);

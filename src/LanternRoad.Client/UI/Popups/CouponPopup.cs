@@ -37,7 +37,8 @@ public sealed class CouponPopup : Node
     // No reply would ever take down the overlay of a request that was dropped.
     private void OnOkBtn()
     {
-        if (couponInput.Text.Length > 0 && ConnectServer.Write("COUPON", GT.GlobalType.GetTypePlatform().ToString("D"), couponInput.Text))
+        string code = couponInput.Text;
+        if (code.Length > 0 && ConnectServer.Write("COUPON", GT.GlobalType.GetTypePlatform().ToString("D"), code))
             GameManager.Instance?.SetLoading(true);
     }
 }

@@ -85,7 +85,11 @@ public sealed class MailMessagePopUpUI : Canvas
     {
         private readonly Label line = new Label(style: Theme.OnDark with { Size = 20 }, align: Anchor.Center).OnOneLine();
 
-        public Toast() => this.Skinned("toast").Padded(new Insets(52, 0, 52, 3)).Sized(height: 52).At(Anchor.Top, y: 220).Hidden().Add(line);
+        public Toast()
+        {
+            (Active, Skin, Height, Padding) = (false, Theme.Art("toast"), 52, new Insets(52, 0, 52, 3));
+            this.At(Anchor.Top, y: 200).Add(line);
+        }
 
         public void Show(string text)
         {

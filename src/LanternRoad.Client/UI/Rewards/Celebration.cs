@@ -32,13 +32,14 @@ public sealed class Celebration() : Canvas(order: CanvasOrder.Celebration)
         // Multiples of irrational numbers scatter evenly, and leave the game's random generator alone.
         var (aim, force, spin) = (number * 0.618f % 1, number * 0.414f % 1, number * 0.732f % 1);
         float side = int.IsEvenInteger(number) ? -1 : 1;
-        var (sin, cos) = MathF.SinCos(float.Lerp(-0.45f, 1.25f, aim));
+        var (sin, cos) = MathF.SinCos(float.Lerp(-0.2f, 1.25f, aim));
         float flown = float.Lerp(140, 470, force) * (1 - MathF.Exp(-Drag * age));
-        var place = new Vector2(side * (210 + sin * flown), 110 - cos * flown + Gravity * age * age / 2) + Size / 2;
+        var place = new Vector2(side * (250 + sin * flown), 90 - cos * flown + Gravity * age * age / 2) + Size / 2;
 
         var flutter = Matrix3x2.CreateScale(1, 0.65f + 0.35f * MathF.Cos(age * 11 + number));
         var turn = Matrix3x2.CreateRotation(number + side * age * float.Lerp(2, 7, spin));
-        using var scope = painter.Enter(flutter * turn * Matrix3x2.CreateTranslation(place), Math.Clamp((Seconds - age) * 2.5f, 0, 1));
+        float opacity = Math.Clamp((Seconds - age) * 2.5f, 0, 1);
+        using var scope = painter.Enter(flutter * turn * Matrix3x2.CreateTranslation(place), opacity);
         var shape = shapes[number % shapes.Length];
         painter.Draw(shape, Rect.Around(Vector2.Zero, shape.Size), Colors[number % Colors.Length]);
     }

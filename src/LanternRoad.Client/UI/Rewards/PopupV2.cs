@@ -19,7 +19,8 @@ public sealed partial class PopupV2 : Canvas
     public static PopupV2? Instance => Published<PopupV2>.Value;
 
     /// <summary>A notice, with a box for each of the goods.</summary>
-    public void BigSizePopup(string Title, string Msg, string OkText, Action? okCallback = null, params IEnumerable<GoodsInfo> goods)
+    public void BigSizePopup(
+        string Title, string Msg, string OkText, Action? okCallback = null, params IEnumerable<GoodsInfo> goods)
     {
         Open(Big_Popup);
         (Big_Popup.Title.Text, Big_MsgText.Text, okButton.Label!.Text) = (Title, Msg, OkText);
@@ -64,8 +65,10 @@ public sealed partial class PopupV2 : Canvas
         string message = "";
         if (goods.GetName() is { Length: > 0 } name)
         {
-            bool isPieces = goods.GetType() is GT.EType.Character or GT.EType.Pet;
-            message = Common.FormatText("UI_MAIL_GET_MESSAGE_COUNT", isPieces ? $"{name}({Common.GetText("PIECE")})" : name, _value);
+            if (goods.GetType() is GT.EType.Character or GT.EType.Pet)
+                name += $"({Common.GetText("PIECE")})";
+
+            message = Common.FormatText("UI_MAIL_GET_MESSAGE_COUNT", name, _value);
         }
 
         SmallSizePopup(Common.GetText("TREASURE_CHEST_REWARD"), message, goods.GetIconSprite());

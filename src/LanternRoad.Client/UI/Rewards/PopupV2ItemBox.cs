@@ -6,7 +6,7 @@ namespace LanternRoad.Client.UI;
 /// <summary>A reward: its icon before slowly turning rays, and its name and count below.</summary>
 public class PopupV2ItemBox : Column
 {
-    public static readonly Vector2 FullSize = new(156, 172);
+    public static readonly Vector2 FullSize = new(156, 178);
 
     private readonly Picture BackGround = new("Overlay/rays");
 
@@ -19,10 +19,11 @@ public class PopupV2ItemBox : Column
         : base(gap: 0)
     {
         Width = FullSize.X;
-        IconBackImage = new IconFrame(icon, size: 80);
-        Add(new Widget { BackGround, IconBackImage.At(Anchor.Center) }).Sized(132, 132).At(Anchor.Top);
+        IconBackImage = new IconFrame(icon, size: 84);
+        IconBackImage.Icon.Margin = 5;
+        Add(new Widget { BackGround, IconBackImage.At(Anchor.Center) }).Sized(140, 140).At(Anchor.Top);
         if (caption is not null)
-            Add(new Label(caption, Theme.OnDark with { Size = 16 }, Anchor.Top)).Padded(new Insets(4, 0)).Sized(height: 40);
+            Add(new Label(caption, Theme.OnDark with { Size = 16 }, Anchor.Top)).Padded(new Insets(4, 0)).Sized(height: 38);
     }
 
     protected IconFrame IconBackImage { get; }

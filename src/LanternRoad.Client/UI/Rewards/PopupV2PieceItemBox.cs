@@ -13,13 +13,12 @@ public sealed class PopupV2PieceItemBox : PopupV2ItemBox
         : base(pieces)
     {
         IconBackImage.Tint = Theme.Spirit;
-        IconBackImage.Icon.Margin = 4;
-        var grade = new Picture("Overlay/star") { new Label(Invariant($"{hero.grade}"), Theme.Strong with { Size = 15 }, Anchor.Center) };
+        var grade = new Picture("Overlay/star") { new Label(Invariant($"{hero.grade}"), Theme.Strong, Anchor.Center) };
         IconBackImage.Add(
         [
             Badge(Host.Content.Find<Art>(Invariant($"Clans/{hero.union}")), Anchor.TopLeft),
             Badge(IconManager.Instance.GetClassIcon(hero.Class), Anchor.BottomLeft),
-            grade.Sized(38, 38).At(Anchor.BottomRight, -14, -12),
+            grade.Sized(40, 40).At(Anchor.BottomRight, -15, -13),
         ]);
     }
 

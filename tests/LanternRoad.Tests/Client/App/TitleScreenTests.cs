@@ -80,7 +80,8 @@ public sealed class TitleScreenTests
     [Fact]
     public void A_login_that_broke_off_halfway_leaves_nothing_behind_for_the_next()
     {
-        string[] state = ["HERO|3100001,0,5,1", "PET|5000001,1,1,1,1,1,1,1", "ITEM|2000005,3", "ATTENDANCE|2|1", "PVPLOG|1,A,2,0,KR"];
+        string[] state =
+            ["HERO|3100001,0,5,1", "PET|5000001,1,1,1,1,1,1,1", "ITEM|2000005,3", "ATTENDANCE|2|1", "PVPLOG|1,A,2,0,KR"];
         using var game = new ScriptedGame();
         game.PickServer().Expect("LOGINAUTH").Say(["LOGIN|first|77|Ash|0", .. state]).HangUp().Heard.Clear();
 

@@ -70,6 +70,20 @@ public sealed partial class DispatcherTests
     }
 
     [Fact]
+    public void The_publisher_hears_of_the_role_its_level_its_name_and_stage_sixteen()
+    {
+        using var game = ScriptedGame.Playing();
+        game.Say("BOSSCLEAR|6", "LVUP|3", "SETNAME|Ember", "BOSSCLEAR|16");
+
+        Assert.Equal(
+            [
+                "CreateOrLoginRole SERVER_HOME home 77 Ash", "UpdateLevel 3 Ash", "UpdateRole SERVER_HOME home 77 Ember",
+                "SendAdjustStageTwo",
+            ],
+            game.Publisher.Reports.Except(["ShowBannerView"]));
+    }
+
+    [Fact]
     public void The_cave_deck_drops_barred_heroes_and_unsaved_edits_and_the_duel_ticket_counts_down()
     {
         using var game = ScriptedGame.Playing();

@@ -36,7 +36,7 @@ internal static class HandlerCases
             (() => (Account.TrainingBuffDic[1].lv, LabDataManager.Instance.GetLabData(1)), (3, 4)),
 
         ["HERO|3100001,0,5,2\nSAVHERO|3100001,1,6,3|0"] =
-            (() => (Party.CharacterDecks[1], Party.CharacterDecks[2]!.lv, Party.Character_Draw.Count), (default(CharacterInfo), 6, 0)),
+            (() => (Party.CharacterDecks[1] is null, Party.CharacterDecks[2]!.lv, Party.Character_Draw.Count), (true, 6, 0)),
         ["SAVHERO|3100001,0,1,0|3100001,0\nDRAWHERO|3100002,1"] = (() => Join(Party.Character_Draw), "3100001 3100002"),
         ["MAKHERO|3100001,0,9,1\nINTHERO|3100001,0,1,1|0,5|0,6"] = (() => Party.CharacterInventory.Single().lv, 1),
         ["HERO|3100001,0,5,1\nHERO|3100002,0,5,0\nREMHERO|3100001,3100001,5|1|2"] =
@@ -61,8 +61,8 @@ internal static class HandlerCases
         ["SHOPBM|1,hamper,2,0|10,20"] = (() => Account.ShopServerDic["hamper"].dates.Count, 2),
         ["PRODUCTINFO|2,3,40"] = (() => (Account.isExistTenGacha, (int)Account.productInfo!.type_union), (true, 3)),
         ["GACHA|1,2,3,4,5,2,90\nGTICKET|6|1.5"] = (
-            () => Join([Account.GachaTicket, Account.GachaLeftChar, Account.GachaRightFree, Account.GachaSoldOut, Account.GachaTimer]),
-            "6 2 5 2 1.5"),
+            () => (Account.GachaTicket, Account.GachaLeftChar, Account.GachaRightFree, Account.GachaSoldOut, Account.GachaTimer),
+            (6, 2, 5, 2, 1.5f)),
 
         ["STAGECLEAR|4\nBOSSCLEAR|6\nBOSSCLEAR|11"] =
             (() => (Account.StageComplete, Account.StageIndex, Join(Account.userTutorialStep)), (4, 11, "141")),
@@ -122,7 +122,8 @@ internal static class HandlerCases
     private static CaveManager Cave => CaveManager.Instance;
     private static PvPManager Duels => PvPManager.Instance;
 
-    private static string Join<T>(IEnumerable<T> items) => string.Join(' ', items.Select(item => FormattableString.Invariant($"{item}")));
+    private static string Join<T>(IEnumerable<T> items) =>
+        string.Join(' ', items.Select(item => FormattableString.Invariant($"{item}")));
 
     private static string Wallet() => Join([Account.Ruby, Account.Gold, Account.Force, Account.Exp, Account.ExpVip]);
 

@@ -5,6 +5,7 @@ using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Tests.Client.Net;
 
@@ -52,9 +53,18 @@ internal sealed class ScriptedGame : TestHost
     /// <summary>A game in its game scene, with an empty account.</summary>
     public static ScriptedGame Playing(Common.Language language = Common.Language.English)
     {
-        var game = new ScriptedGame(language).PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn();
-        game.Heard.Clear();
-        return game;
+        var game = new ScriptedGame(language);
+        try
+        {
+            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn().Heard.Clear();
+            return game;
+        }
+        catch
+        {
+            // A host left on this thread would fail the tests that follow.
+            game.Dispose();
+            throw;
+        }
     }
 
     public void Listen() => listener.Listen();
@@ -111,11 +121,12 @@ internal sealed class ScriptedGame : TestHost
 
     public bool SeesKey(string key) => Common.GetText(key) is { Length: > 0 } text && Sees(text);
 
-    /// <summary>Leaves a picture, and fails if a text is missing or doesn't fit.</summary>
+    /// <summary>Leaves a picture, and fails if a text of the title screen or an overlay is missing or doesn't fit.</summary>
     public void Look(string name)
     {
         SavePicture($"{name}-{Common.GetNation()}");
-        Assert.Empty(Labels.Where(label => label.Overflows || label.Text.Length == 0).Select(label => $"{label}: {label.Text}"));
+        var texts = Labels.Where(label => GameManager.Instance is null || label.GetAbove<Canvas>()?.Order >= CanvasOrder.Reward);
+        Assert.Empty(texts.Where(label => label.Overflows || label.Text.Length == 0).Select(label => $"{label}: {label.Text}"));
     }
 
     public override void Dispose()

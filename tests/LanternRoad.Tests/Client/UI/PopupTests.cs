@@ -77,7 +77,8 @@ public sealed class PopupTests
         using var game = ScriptedGame.Playing();
         foreach (var (type, value) in (ReadOnlySpan<(int, string)>)[(1, "100"), (6, "x"), (4, "3300007"), (10, "x"), (11, "As is")])
             Toasts.PopUpItemMessage(type, value);
-        Assert.Equal(["You got Ruby ×100!", "You got Bulti!", "", "As is"], Toasts.All<Label>().Where(Shown).Select(line => line.Text));
+        var lines = Toasts.All<Label>().Where(Shown).Select(line => line.Text);
+        Assert.Equal(["You got Ruby ×100!", "You got Bulti!", "", "As is"], lines);
 
         for (int i = 0; i < 20; i++)
             Toasts.InstantiatePool($"Toast {i}");

@@ -1,0 +1,59 @@
+using LanternRoad.Client.Account;
+
+namespace LanternRoad.Client.Battle;
+
+/// <summary>Tells which art a fight will show. Reading a puppet takes several frames' time, so it is done beforehand.</summary>
+public static class BattleArt
+{
+    private const string Faces = "Sheets_Icon/Sheets_Icon_Character/";
+
+    /// <summary>All that the game scene shows before it has had time to prepare any more.</summary>
+    public static IEnumerable<ArtNeed> Opening() =>
+    [
+        new(Theme.Folder),
+        new(HudArt.Folder),
+        new(DamageTextMesh.Font),
+        InWorld("Character/State"),
+        InWorld("Effect/Pooled"),
+        .. OfStage(AccountManager.Instance.StageIndex),
+    ];
+
+    /// <summary>What every fight may need sooner or later.</summary>
+    public static IEnumerable<ArtNeed> Effects() =>
+    [
+        InWorld(EffectTemplates.SparkFolder.TrimEnd('/')),
+        InWorld("Effect/critical"),
+        InWorld(EffectTemplates.Folder.TrimEnd('/')),
+        new("Sheets_Icon/Sheets_Icon_Types"),
+    ];
+
+    /// <summary>A stage's scenery and enemies, and the party as it is now.</summary>
+    public static IEnumerable<ArtNeed> OfStage(int index)
+    {
+        if (GD.Stage.Get(index) is not { } stage)
+            return [];
+
+        var scenery = GameManager.SceneryOf(index);
+        var heroes = PartyManager.Instance.CharacterDecks.Select(hero => GD.Character.Get(hero?.characterIndex ?? 0));
+        var monsters = Enumerable.Range(0, GD.Stage.Groups).Select(i => stage.Enemy(i).Index).Append(stage.Boss_index);
+        var avatarsSkills = AccountManager.Instance.SkillDeck.Values.Select(key => Avatar.SkillPrefix + key);
+        return
+        [
+            InWorld(scenery.Fore), InWorld(scenery.Middle), InWorld(scenery.Back), InWorld(GameManager.FlagTemplate),
+            new(Faces + GD.Monster.Get(stage.Boss_index)?.Name),
+            .. Fighter(UnitTemplates.HeroFolder + Avatar.Figure, avatarsSkills),
+            .. heroes.OfType<GD.Character>().SelectMany(row => Fighter(UnitTemplates.HeroFolder + row.character_path, row.active_skill)),
+            .. monsters.Select(GD.Monster.Get).OfType<GD.Monster>()
+                .SelectMany(row => Fighter(UnitTemplates.EnemyFolder + row.character_path, row.active_skill)),
+        ];
+    }
+
+    private static IEnumerable<ArtNeed> Fighter(string figure, IEnumerable<string> skills) =>
+    [
+        InWorld(figure),
+        InWorld(SkillTemplates.ShotFolder + Host.Current.Content.Find<UnitRecipe>(figure)?.Shot),
+        .. skills.Select(key => InWorld(SkillTemplates.Folder + key)),
+    ];
+
+    private static ArtNeed InWorld(string path) => new(path, Camera.LifeSize / GameManager.ViewSize);
+}
