@@ -34,7 +34,16 @@ public sealed partial class GameManager
 
     private void StageClear()
     {
-        StageType = StageEvent.Stage_Clear;
+        // A skill can fell the flag that leads the party off, and the server can move the party on in mid-fight.
+        bool counts = StageType == StageEvent.Stage_Play && CurStageInfo?.Index == StageIndex;
+        if (counts)
+            RecordWin();
+
+        (StageType, isBossStage) = (StageEvent.Stage_Clear, false);
+    }
+
+    private void RecordWin()
+    {
         if (StageComplete != StageIndex)
         {
             StageComplete = StageIndex;
@@ -46,8 +55,6 @@ public sealed partial class GameManager
             AddStage();
         if (isBossStage)
             ConnectServer.Write("BOSSCLEAR");
-
-        isBossStage = false;
     }
 
     private void WalkOff()
