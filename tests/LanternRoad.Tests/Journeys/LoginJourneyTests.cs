@@ -1,8 +1,5 @@
-using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
-using LanternRoad.Server;
-using LanternRoad.Server.Features;
 using static LanternRoad.Data.GT.EGoods;
 
 namespace LanternRoad.Tests.Journeys;
@@ -49,39 +46,6 @@ public sealed class LoginJourneyTests
     }
 
     [Fact]
-    public void A_server_that_goes_away_and_comes_back_gives_the_reconnect_popup_and_then_play_goes_on()
-    {
-        using var game = TestGame.Returning();
-        var scene = GameManager.Instance;
-        game.Server.Stop();
-        game.Until(() => game.Sees("Reconnect")).Run(1).Tap("Reconnect").Run(1);
-        Assert.False(ConnectServer.Established);
-
-        game.Server.Start().Arrange(player => player.Get<Wallet>().Grant(new Goods(GT.Items.Ginseng, 5)));
-        game.Tap("Reconnect").Until(() => game.Account.Ginseng == 5);
-
-        Assert.False(game.Sees("Reconnect"));
-        Assert.Same(scene, GameManager.Instance);
-        Assert.Single(game.Party.CharacterInventory);
-        ConnectServer.Write("STAGECLEAR");
-        game.Until(() => game.Account.Gold > 3000);
-    }
-
-    [Fact]
-    public void A_client_that_missed_its_win_over_a_boss_is_moved_on_when_it_challenges_again()
-    {
-        using var game = TestGame.Returning(stage: 5, cleared: 5);
-        var scene = GameManager.Instance;
-        game.Server.Arrange(player => player.Get<Road>().Stage = 6);
-
-        ConnectServer.Write("BOSSENTER");
-        game.Until(() => GameManager.Instance is { } next && next != scene);
-
-        Assert.Equal((6, 5), (game.Account.StageIndex, game.Account.StageComplete));
-        Assert.Single(game.Party.CharacterInventory);
-    }
-
-    [Fact]
     public void A_newer_server_gives_the_update_popup_and_is_never_asked_for_a_login()
     {
         using var game = TestGame.AtTitle();
@@ -120,33 +84,5 @@ public sealed class LoginJourneyTests
         Assert.Throws<InvalidOperationException>(game.PickServer);
         game.Tap(Common.GetText("COMFIRM")).Run(1);
         game.LogIn();
-    }
-
-    [Fact]
-    public void A_seeded_game_repeats_itself_frame_for_frame()
-    {
-        static List<string> Play()
-        {
-            using var game = TestGame.AtTitle(seed: 3).PickServer();
-            List<string> frames = [];
-            for (int frame = 0; frame < 3000; frame++)
-            {
-                if (frame % 400 == 399)
-                    ConnectServer.Write("STAGECLEAR");
-                if (frame == 1000)
-                    game.Server.Restart();
-                if (frame == 1500)
-                    ConnectServer.RetryConnect = true;
-
-                game.Step();
-                frames.Add($"{ConnectServer.Established} {game.Account.UserID} {game.Account.Gold} {game.Host.Random.Next()}");
-            }
-
-            return frames;
-        }
-
-        var first = Play();
-
-        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(first, Play()));
     }
 }

@@ -10,6 +10,8 @@ public sealed class ShippedSkillTests
     private const int Dodam = 3100001, Stump = 4100003;
     private const int Moments = 6, FramesBetween = 10;
 
+    public ShippedSkillTests() => LoadData.Load(new TestLog());
+
     public static TheoryData<int, string> Casts()
     {
         LoadData.Load(new TestLog());

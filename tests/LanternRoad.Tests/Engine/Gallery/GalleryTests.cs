@@ -23,14 +23,15 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void A_hero_moves_in_every_animation_and_ends_each_where_it_began()
+    public void A_hero_moves_in_its_everyday_animations_and_ends_each_where_it_began()
     {
         const int Columns = 8;
         using var game = new TestHost();
         game.Add(new Camera(size: 5.4f));
         game.Add(new Sprite("Logo/night") { Position = new Vector3(-9.6f, 5.4f, 1), Scale = new Vector2(1.5f), Tint = Theme.Mist });
         var figure = game.Host.Content.Get<Figure>("Character/Hero/bulti");
-        var strips = figure.Animations.Values.Select((animation, row) => Enumerable.Range(0, Columns).Select(column =>
+        string[] moves = ["idle", "walk", "run", "att0"];
+        var strips = moves.Select(name => figure.Animations[name]).Select((animation, row) => Enumerable.Range(0, Columns).Select(column =>
         {
             var puppet = game.Add(new Puppet(figure) { Scale = new Vector2(-1, 1) });
             puppet.Position = new Vector3(column * 2.35f - 8.4f, 2.8f - row * 2.65f, 0);

@@ -109,7 +109,32 @@ public sealed class PuppetTests : IDisposable
         Assert.Equal((0x000000u, 0x00FF00u), (gilded[690, 260], gilded[640, 360]));
     }
 
+    [Fact]
+    public void A_move_can_be_renamed_and_added_to()
+    {
+        var puppet = Make(Motion + "\nrename wave greet\n  event cast 0.75\nalso\n  arm x 50");
+        puppet.Play("greet");
+
+        game.Run(1.1);
+
+        Assert.Equal(["greet", "rest"], puppet.Figure.Animations.Keys.Order());
+        Assert.Equal("greet start hit cast end done", string.Join(' ', heard));
+        Assert.Equal(0.5f, puppet.FindBone("hand")!.Position.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_face_shows_only_the_named_parts_of_its_drawing()
+    {
+        const string Face = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-10 -110 20 120" data-from="doll" data-parts="arm"/>""";
+        var face = new Content(folder.With("doll.svg", Drawing).With("face.svg", Face).Path).Get<Art>("face");
+
+        using var pixels = face.Raster(1).PeekPixels();
+
+        Assert.Equal((0xFFFF0000u, 0u), ((uint)pixels.GetPixelColor(15, 10), (uint)pixels.GetPixelColor(15, 110)));
+    }
+
     [Theory]
+    [InlineData("also bow", "no animation \"bow\"")]
     [InlineData("  leg rotate 0:0", "no bone \"leg\"")]
     [InlineData("  arm spin 0:0", "\"spin\" is no Channel")]
     [InlineData("  arm x 1:0 0:1", "out of order")]
