@@ -86,7 +86,7 @@ public sealed class RoadJourneyTests
             using var game = TestGame.Returning(stage: 6, party: [new(Nuri), new(Juni), new(Sorrel)], seed: seed);
             List<double> frames = [];
             for (game.Tap("AUTO"); frames.Count < 1800; game.Step())
-                frames.Add(GameManager.Heroes.Concat<BaseControl>(GameManager.Enemies).Sum(unit => unit.Stats.HP + unit.Position.X));
+                frames.Add(Units.Sum(unit => unit.Stats.HP + unit.Position.X));
 
             return frames;
         }

@@ -34,9 +34,8 @@ public sealed partial class GameManager
 
     private void StageClear()
     {
-        // A skill can fell the flag that leads the party off, and the server can move the party on in mid-fight.
-        bool counts = StageType == StageEvent.Stage_Play && CurStageInfo?.Index == StageIndex;
-        if (counts)
+        // It is no win to fell the flag that leads the party off, or to clear a field that the server has moved on from.
+        if (StageType == StageEvent.Stage_Play && CurStageInfo?.Index == StageIndex)
             RecordWin();
 
         (StageType, isBossStage) = (StageEvent.Stage_Clear, false);

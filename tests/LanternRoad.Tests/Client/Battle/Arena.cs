@@ -19,6 +19,7 @@ internal static class Arena
     public static GameManager Director => GameManager.Instance!;
     public static HeroMove Leader => GameManager.Heroes[0];
     public static HeroMove Wick => GameManager.KelPlayer!;
+    public static List<BaseControl> Units => [.. GameManager.Heroes, .. GameManager.Enemies];
     public static EnemyMove Flag => GameManager.Enemies.Last(enemy => enemy.IsFlag);
     public static EnemyMove Boss => GameManager.Enemies.Single(enemy => enemy.isBoss);
 

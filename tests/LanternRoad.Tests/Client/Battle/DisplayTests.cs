@@ -15,8 +15,12 @@ public sealed class DisplayTests
     [InlineData("100K", "0 9 9 37")]
     [InlineData("9,2.5BT", "8 41 1 10 4 39 40")]
     [InlineData("-az", "11 36")]
-    public void Each_character_has_its_glyph(string text, string glyphs) =>
-        Assert.Equal(glyphs, string.Join(' ', Regex.Matches(string.Concat(text.Select(DamageTextMesh.Formater)), @"(?<=index=)\d+")));
+    public void Each_character_has_its_glyph(string text, string glyphs)
+    {
+        string tags = string.Concat(text.Select(DamageTextMesh.Formater));
+
+        Assert.Equal(glyphs, string.Join(' ', Regex.Matches(tags, @"(?<=index=)\d+")));
+    }
 
     [Fact]
     public void A_number_stays_its_real_time_and_comes_back_from_the_pool_as_new()

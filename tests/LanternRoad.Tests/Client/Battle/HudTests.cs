@@ -63,7 +63,7 @@ public sealed class HudTests
             select $"{Describe(one)} overlaps {Describe(other)}");
 
         var screen = new Rect(default, Viewport.Size);
-        Assert.Empty(standing.Where(label => !screen.Contains(Ink(label).Min) || !screen.Contains(Ink(label).Max)).Select(Describe));
+        Assert.All(standing, label => Assert.True(screen.Contains(Ink(label).Min) && screen.Contains(Ink(label).Max)));
     }
 
     private static string Describe(Label label) => $"{label} \"{label.Text}\"";

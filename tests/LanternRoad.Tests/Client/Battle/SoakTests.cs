@@ -56,7 +56,7 @@ public sealed class SoakTests
 
         Assert.All(heroes, hero => Assert.True(hero.LastAttackTime > 0, $"{hero.id} never struck."));
         SkillMaker.Instance!.OnClickAutoSkill();
-        GameManager.Heroes.Concat<BaseControl>(GameManager.Enemies).ToList().ForEach(unit => unit.Enabled = false);
+        Units.ForEach(unit => unit.Enabled = false);
         game.Run(1.5);
         Assert.Empty(game.Host.Scene.Children.Where(node => node.GetBelow<SkillBase>() is not null).Select(node => node.Name));
         Assert.Empty(game.Log.Problems);

@@ -76,7 +76,8 @@ public sealed class WidgetTests
         using var game = new TestHost();
         var camera = game.Add(new Camera(1));
         game.Add(new ScaleManager { desiredWidth = 720, desiredHeight = 1280, scalePolicy = policy });
-        var pin = game.Add(new AnchorPoint { uiCamera = camera, side = AnchorPoint.Side.TopRight, relativeOffset = new(-0.1f, -0.1f, 0) });
+        var pin = game.Add(new AnchorPoint { uiCamera = camera, side = AnchorPoint.Side.TopRight });
+        pin.relativeOffset = new Vector3(-0.1f, -0.1f, 0);
 
         game.Step();
 
