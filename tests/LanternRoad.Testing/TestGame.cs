@@ -17,8 +17,8 @@ public sealed class TestGame : TestHost
 {
     private readonly Func<bool> isCaughtUp;
 
-    private TestGame(TestServer server, int seed, Common.Language language)
-        : base(server.Clock, server.Log, seed)
+    private TestGame(TestServer server, int seed, Common.Language language, Content? content)
+        : base(server.Clock, server.Log, seed, content: content)
     {
         Server = server;
         isCaughtUp = IsCaughtUp;
@@ -50,7 +50,7 @@ public sealed class TestGame : TestHost
     public static TestGame Returning(
         int stage = 1, int? cleared = null, Hero[]? party = null, Hero[]? bench = null, string[]? skills = null,
         int? rubies = null, Goods[]? goods = null, Action<Player>? arrange = null,
-        int seed = 1, Common.Language language = Common.Language.English) => Begin(seed, language, game =>
+        int seed = 1, Common.Language language = Common.Language.English, Content? content = null) => Begin(seed, language, game =>
     {
         game.Server.Arrange(player =>
         {
@@ -69,7 +69,7 @@ public sealed class TestGame : TestHost
             arrange?.Invoke(player);
         });
         game.Launch().LogIn();
-    });
+    }, content);
 
     /// <summary>Picks the server on the title screen.</summary>
     public TestGame PickServer()
@@ -105,9 +105,9 @@ public sealed class TestGame : TestHost
     protected override void CatchUp() => Server.ServeUntil(isCaughtUp);
 
     // A game that fails to start must give up its thread, or every later test there would fail as well.
-    private static TestGame Begin(int seed, Common.Language language, Action<TestGame> start)
+    private static TestGame Begin(int seed, Common.Language language, Action<TestGame> start, Content? content = null)
     {
-        var game = new TestGame(new TestServer(seed), seed, language);
+        var game = new TestGame(new TestServer(seed), seed, language, content);
         try
         {
             start(game);

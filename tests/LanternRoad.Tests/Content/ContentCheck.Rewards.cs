@@ -24,6 +24,7 @@ internal sealed partial class ContentCheck
             it.Holds(goods.Inventory_Type is >= 0 and <= 3);
             it.Text(goods.Name);
             it.Text(goods.Description);
+            it.Icon("Types", goods.Ico_Path);
             it.Locations(goods.Get_Location);
         }
 

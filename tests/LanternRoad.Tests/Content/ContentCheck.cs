@@ -30,6 +30,7 @@ internal sealed partial class ContentCheck
         check.SideModes();
         check.Rewards();
         check.Shops();
+        check.BattleArt();
         return check.problems;
     }
 

@@ -5,7 +5,7 @@ using LanternRoad.Data.Loading;
 namespace LanternRoad.Tests.ShippedContent;
 
 /// <summary>What can be demanded of one row. Nothing here throws: a demand that isn't met is reported.</summary>
-internal sealed class Inspection(TableSet tables, Action<string> report)
+internal sealed partial class Inspection(TableSet tables, Action<string> report)
 {
     public void Holds(bool condition, [CallerArgumentExpression(nameof(condition))] string rule = "")
     {

@@ -20,8 +20,8 @@ public sealed class CharacterStateIcon : Node
 
         int heroClass = GD.Character.Get(control.id)?.Class ?? 0;
         m_ClassIcon.Active = heroClass > 0;
-        m_ClassIcon.Art = IconManager.Instance?.GetCharacterIcon($"icon_class_{heroClass:000}");
+        m_ClassIcon.Art = IconManager.Instance.GetClassIcon(heroClass);
         m_PhysicalIcon.Position = heroClass > 0 ? m_PhysicalPosition : default;
-        m_PhysicalIcon.Art = IconManager.Instance?.GetCharacterIcon($"icon_atktype_{(control.Stats.isPhysical ? 1 : 2):000}");
+        m_PhysicalIcon.Art = IconManager.Instance.GetCharacterIcon($"icon_atktype_{(control.Stats.isPhysical ? 1 : 2):000}");
     }
 }

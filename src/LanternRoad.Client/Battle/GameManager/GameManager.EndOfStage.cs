@@ -34,7 +34,15 @@ public sealed partial class GameManager
 
     private void StageClear()
     {
-        StageType = StageEvent.Stage_Clear;
+        // It is no win to fell the flag that leads the party off, or to clear a field that the server has moved on from.
+        if (StageType == StageEvent.Stage_Play && CurStageInfo?.Index == StageIndex)
+            RecordWin();
+
+        (StageType, isBossStage) = (StageEvent.Stage_Clear, false);
+    }
+
+    private void RecordWin()
+    {
         if (StageComplete != StageIndex)
         {
             StageComplete = StageIndex;
@@ -46,8 +54,6 @@ public sealed partial class GameManager
             AddStage();
         if (isBossStage)
             ConnectServer.Write("BOSSCLEAR");
-
-        isBossStage = false;
     }
 
     private void WalkOff()

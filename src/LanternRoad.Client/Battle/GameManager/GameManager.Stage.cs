@@ -38,7 +38,13 @@ public sealed partial class GameManager
     public GD.Stage? GetCurStageInfo() => CurStageInfo;
 
     /// <summary>Moves on to the next stage, which the next rebuild shows.</summary>
-    public void AddStage() => StageIndex = Playable(StageIndex + 1);
+    public void AddStage()
+    {
+        StageIndex = Playable(StageIndex + 1);
+
+        // When the word of a win comes late, the beaten boss is on offer again by then.
+        BossSpawnBtnObj.Active = false;
+    }
 
     /// <summary>Builds the field of <see cref="StageIndex"/>, still without enemies.</summary>
     public void SetStage()

@@ -21,10 +21,15 @@ public sealed class Purse : Widget
 
     public void Show(long amount)
     {
-        Amount.StopTweens();
-        (Amount.Text, Amount.Scale) = (Global.ToInfiniteString(amount), Vector2.One);
+        Amount.Text = Global.ToInfiniteString(amount);
+
+        // Only a new jump ends the last: a reward's totals come in a row, and each redraws every purse.
         if (shown > 0 && amount > shown)
+        {
+            Amount.StopTweens();
+            Amount.Scale = Vector2.One;
             Amount.ScaleTo(JumpScale, JumpSeconds).Looped(passes: 2, backAndForth: true);
+        }
 
         shown = amount;
     }

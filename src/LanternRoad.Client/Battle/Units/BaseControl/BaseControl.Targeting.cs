@@ -3,6 +3,7 @@ namespace LanternRoad.Client.Battle;
 public abstract partial class BaseControl
 {
     // Shares of the two bodies' widths. A blow that was begun in reach still lands a little beyond it.
+    protected const float TouchingShare = 0.5f;
     private const float MeetingShare = 0.7f;
     private const float LandingShare = 0.8f;
 
@@ -65,7 +66,9 @@ public abstract partial class BaseControl
 
     protected void MoveToward(Vector3 goal, float speed) => Position = Motion.Toward(Position, goal, speed * Host.Time.Delta);
 
+    protected float ReachTo(BaseControl target, float share) => (Width + target.Width) * share + Stats.REACH;
+
     private float GapTo(BaseControl other) => MathF.Abs(Position.X - other.Position.X);
 
-    private bool IsWithin(float share, BaseControl target) => GapTo(target) <= (Width + target.Width) * share + Stats.REACH;
+    private bool IsWithin(float share, BaseControl target) => GapTo(target) <= ReachTo(target, share);
 }

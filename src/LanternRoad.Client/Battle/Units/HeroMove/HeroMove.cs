@@ -81,7 +81,9 @@ public sealed partial class HeroMove : BaseControl
             return;
 
         FindNextEnemy();
-        if (!IsStriking && CurrentAction != ActionType.DAMAGE)
+
+        // The dead don't wait for the end of a daze: a frozen pose has none.
+        if (!IsStriking && (isDead || CurrentAction != ActionType.DAMAGE))
             Act();
     }
 
@@ -100,9 +102,9 @@ public sealed partial class HeroMove : BaseControl
             if (IsReadyToAttack)
                 SetRandomAttack();
         }
-        else if (TargetEnemy is not null)
+        else if (TargetEnemy is { } target)
         {
-            CloseIn(TargetPosition);
+            CloseIn(target);
         }
         else
         {
@@ -110,11 +112,15 @@ public sealed partial class HeroMove : BaseControl
         }
     }
 
-    private void CloseIn(Vector3 goal)
+    private void CloseIn(BaseControl target)
     {
+        var goal = TargetPosition;
         bool runs = Vector3.Distance(Position, goal) >= RunningDistance;
         KeepPlaying(runs ? ActionType.RUN : ActionType.WALK);
         SetFlipX();
+
+        // The spot in front of a broad boss is too far from it for a short weapon.
+        goal.X = MathF.Max(goal.X, target.Position.X - ReachTo(target, TouchingShare));
         MoveToward(PincerAttack ? goal : goal with { Y = Position.Y }, Stats.MVS * (runs ? RunningFactor : 1));
     }
 
