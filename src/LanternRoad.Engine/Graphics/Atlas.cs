@@ -5,18 +5,20 @@ public sealed class Atlas : IAsset<Atlas>
 {
     private readonly Content content;
     private readonly string folder;
+    private readonly Art?[] byIndex;
 
     private Atlas(Content content, string folder, string[] names)
     {
         this.content = content;
         this.folder = folder;
         Names = names;
+        byIndex = new Art?[names.Length];
     }
 
     /// <summary>The names of its pictures, in ordinal order.</summary>
     public IReadOnlyList<string> Names { get; }
 
-    public Art this[int index] => content.Get<Art>($"{folder}/{Names[index]}");
+    public Art this[int index] => byIndex[index] ??= content.Get<Art>($"{folder}/{Names[index]}");
 
     public static Atlas? Load(Content content, string path)
     {

@@ -5,12 +5,14 @@ public partial class Puppet
     private const float BlendTime = 0.1f;
 
     private readonly Pose[] poses;
-    private readonly Pose[] posesLeft;
     private readonly (Matrix3x2 Matrix, float Opacity)[] placements;
     private float blendLeft;
 
     // Bones are placed only when somebody looks at them.
     private bool isPosed;
+
+    // The pose that a blend leaves. Most puppets are effects, which play one animation and never need it.
+    private Pose[] PosesLeft => field ??= new Pose[poses.Length];
 
     public Bone? FindBone(string name) => Figure.IndexOf(name) is >= 0 and var index ? new Bone(this, index) : null;
 
@@ -42,7 +44,7 @@ public partial class Puppet
         if (hasMoved && next != Current)
         {
             PlaceBones();
-            poses.CopyTo(posesLeft, 0);
+            poses.CopyTo(PosesLeft, 0);
         }
 
         blendLeft = hasMoved && next != Current ? BlendTime : 0;
@@ -60,7 +62,7 @@ public partial class Puppet
         for (int i = 0; i < poses.Length; i++)
         {
             if (blendLeft > 0)
-                poses[i] = Pose.Blend(posesLeft[i], poses[i], 1 - blendLeft / BlendTime);
+                poses[i] = Pose.Blend(PosesLeft[i], poses[i], 1 - blendLeft / BlendTime);
 
             var joint = Figure.Joints[i];
             var parent = joint.Parent < 0 ? root : placements[joint.Parent];

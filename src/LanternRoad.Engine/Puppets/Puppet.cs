@@ -17,7 +17,6 @@ public partial class Puppet : WorldGraphic
     {
         Figure = figure;
         poses = new Pose[figure.Joints.Count];
-        posesLeft = new Pose[figure.Joints.Count];
         placements = new (Matrix3x2, float)[figure.Joints.Count];
         if (figure.Opening is var (name, loops))
             Play(name, loops);

@@ -33,7 +33,7 @@ internal static partial class Markup
         Color? color = null;
         for (int i = 0; i < text.Length;)
         {
-            if (!withTags || text[i] != '<' || Tag().Match(text, i) is not { Success: true } tag)
+            if (!withTags || text[i] != '<' || TagAt(text.AsSpan(i)) is not { IsEmpty: false } tag)
             {
                 Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out int length);
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
@@ -43,18 +43,17 @@ internal static partial class Markup
             }
 
             i += tag.Length;
-            var given = ParseColor(tag.Groups["color"].Value);
-            if (tag.Groups["index"] is { Success: true } index)
+            if (tag.StartsWith("<sprite"))
             {
-                var tint = given ?? (tag.Groups["tint"].Success ? color : Color.White);
-                symbols.Add(new Symbol(ObjectReplacement, tint, int.Parse(index.ValueSpan, CultureInfo.InvariantCulture)));
+                var tint = ParseColor(ValueOf(tag, " color=")) ?? (tag.IndexOf(" tint=1") >= 0 ? color : Color.White);
+                symbols.Add(new Symbol(ObjectReplacement, tint, int.Parse(ValueOf(tag, " index="), CultureInfo.InvariantCulture)));
             }
-            else if (tag.Groups["color"].Success)
+            else if (tag.StartsWith("<color="))
             {
                 (outerColors ??= []).Push(color);
-                color = given ?? color;
+                color = ParseColor(tag["<color=".Length..^1].Trim('"')) ?? color;
             }
-            else if (tag.Value == "<br>")
+            else if (tag is "<br>")
             {
                 symbols.Add(new Symbol('\n', color));
             }
@@ -65,17 +64,30 @@ internal static partial class Markup
         }
     }
 
-    private static Color? ParseColor(string value)
+    // Spans throughout: every damage number is a row of tags, and a Match for each would be most of a fight's garbage.
+    private static ReadOnlySpan<char> TagAt(ReadOnlySpan<char> text)
+    {
+        var matches = Tag().EnumerateMatches(text);
+        return matches.MoveNext() ? text[..matches.Current.Length] : [];
+    }
+
+    private static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag, string attribute)
+    {
+        var rest = tag.LastIndexOf(attribute) is >= 0 and var at ? tag[(at + attribute.Length)..] : ">";
+        return rest[..rest.IndexOfAny(' ', '>')];
+    }
+
+    private static Color? ParseColor(ReadOnlySpan<char> value)
     {
         if (value is not ['#', .. var digits])
-            return NamedColors.TryGetValue(value, out var named) ? named : null;
+            return NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out var named) ? named : null;
 
         // A stray last digit is dropped: "#ffe31ff" is "#ffe31f".
-        string rgba = digits.Length switch
+        var rgba = digits.Length switch
         {
-            3 or 5 => Doubled(digits[..3] + "f"),
-            4 => Doubled(digits),
-            6 or 7 => digits[..6] + "ff",
+            3 or 5 => Doubled($"{digits[..3]}f"),
+            4 => Doubled($"{digits}"),
+            6 or 7 => $"{digits[..6]}ff",
             8 or 9 => digits[..8],
             _ => "",
         };
@@ -88,11 +100,11 @@ internal static partial class Markup
 
     [GeneratedRegex(
         """
-        \G<(?: br
-             | /color
-             | color="?(?<color>[^"<>]*)"?
-             | sprite\ index=(?<index>[0-9]{1,4}) (?: \ (?<tint>tint=1) | \ color=(?<color>[^ <>]*) )*
-           )>
+        ^<(?: br
+            | /color
+            | color="?[^"<>]*"?
+            | sprite\ index=[0-9]{1,4} (?: \ tint=1 | \ color=[^ <>]* )*
+          )>
         """,
         RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();

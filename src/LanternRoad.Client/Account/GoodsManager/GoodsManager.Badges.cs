@@ -44,16 +44,21 @@ public sealed partial class GoodsManager
 
     public void QuestAlarmCheck()
     {
-        QuestDataInfo[] quests = [.. Account.QuestEvent.Values, .. Account.DailyQuestEvent.Values, .. Account.WeeklyQuestEvent.Values];
+        QuestDataInfo[] quests =
+            [.. Account.QuestEvent.Values, .. Account.DailyQuestEvent.Values, .. Account.WeeklyQuestEvent.Values];
         if (quests is not [])
-            AlarmChcke[QuestBadge] = quests.Any(quest => !quest.IsClear && GetQuestClearCountByID(quest.id) is > 0 and var goal && quest.Count >= goal);
+            AlarmChcke[QuestBadge] = quests.Any(CanBeClaimed);
+
+        static bool CanBeClaimed(QuestDataInfo quest) =>
+            !quest.IsClear && GetQuestClearCountByID(quest.id) is > 0 and var goal && quest.Count >= goal;
     }
 
     public void DailyDungeonCheck() => DailyDungeonAlram.Active = AlarmChcke[PatrolBadge] =
         Account.Patrol_Info.Values.Any(slot => slot is { enter_cnt: not 0, complete: not 0, reward: 0 });
 
     public void CaveTicketCheck() => AlarmChcke[CaveBadge] =
-        Account.StageIndex > GD.Define.Get("Open_Stage_Tower")?.Value && GetTodayClearCount() < GD.Define.Get("Tower_Enter_Count")?.Value;
+        Account.StageIndex > GD.Define.Get("Open_Stage_Tower")?.Value
+        && GetTodayClearCount() < GD.Define.Get("Tower_Enter_Count")?.Value;
 
     public void PetUpgradeCheck()
     {
@@ -65,7 +70,8 @@ public sealed partial class GoodsManager
         });
     }
 
-    public void CheckNewInvenItem() => SetActiveNewInvenItem(isNewSpendItem || isNewMaterialItem || isNewPieceItem || isNewSpecialItem);
+    public void CheckNewInvenItem() =>
+        SetActiveNewInvenItem(isNewSpendItem || isNewMaterialItem || isNewPieceItem || isNewSpecialItem);
 
     /// <summary>Flags the inventory tab that some goods have arrived in. A pet's pieces lie in none.</summary>
     public void NoteNewItem(int goodsIndex)

@@ -23,6 +23,7 @@ public sealed class DamageTextMesh : PooledObject
 
     private static readonly TextStyle White = new(Face.Bold, 40, Color.White);
     private static readonly TextStyle Yellow = White with { Color = new Color(1, 0.93f, 0.16f) };
+    private static readonly string[] Tags = [.. Enumerable.Range(0, 'z' + 1).Select(code => Formater((char)code))];
 
     private readonly StringBuilder builder = new();
     private Routine? mRutine;
@@ -65,7 +66,7 @@ public sealed class DamageTextMesh : PooledObject
     {
         builder.Clear();
         foreach (char character in text)
-            builder.Append(Formater(character));
+            builder.Append(character < Tags.Length ? Tags[character] : Formater(character));
 
         return builder.ToString();
     }

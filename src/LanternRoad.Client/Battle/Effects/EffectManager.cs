@@ -1,6 +1,6 @@
 namespace LanternRoad.Client.Battle;
 
-/// <summary>Holds ready-made copies of the effects that come in numbers: a child for each kind, whose children are the copies.</summary>
+/// <summary>Keeps the effects that come in numbers ready: a child for each kind, whose children are the copies.</summary>
 public sealed class EffectManager : Node
 {
     public const string Mineral = "Mineral";
@@ -8,7 +8,7 @@ public sealed class EffectManager : Node
 
     public static EffectManager? Instance => Published<EffectManager>.Value;
 
-    /// <summary>Shows the first idle copy from its beginning; nothing when all are busy. A copy hides itself when it is done.</summary>
+    /// <summary>Shows the first idle copy from its beginning; nothing when all are busy. A copy hides itself again.</summary>
     public static Node? InstantiatePool(string effName, Vector3 position, float rotation, bool loop)
     {
         if (Instance?.Find(effName)?.Children.FirstOrDefault(copy => !copy.IsShown) is not { } effect)

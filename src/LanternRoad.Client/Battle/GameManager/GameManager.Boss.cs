@@ -45,7 +45,7 @@ public sealed partial class GameManager
     {
         bool isOpen = stage.Boss_index != 0 && StageComplete >= StageIndex;
         BossSpawnBtnObj.Active = isOpen && !isBossStage;
-        BossSpawnBtnObj.BossSpawnImage.Art = IconManager.Instance?.GetCharacterIcon(GD.Monster.Get(stage.Boss_index)?.Name ?? "");
+        BossSpawnBtnObj.BossSpawnImage.Art = IconManager.Instance.GetCharacterIcon(GD.Monster.Get(stage.Boss_index)?.Name ?? "");
 
         LimitTimeObj.Active = isOpen && isBossStage;
         bossTimer?.Stop();

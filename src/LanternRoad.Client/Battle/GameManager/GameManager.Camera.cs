@@ -25,7 +25,8 @@ public sealed partial class GameManager
     public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, t);
 
     public void SetQuake(float intensity, float timer) =>
-        this.Tween(intensity, 0, timer, y => Camera2DFollow.AddedPivot = Camera2DFollow.AddedPivot with { Y = y }).Eased(Ease.Punch);
+        this.Tween(intensity, 0, timer, y => Camera2DFollow.AddedPivot = Camera2DFollow.AddedPivot with { Y = y })
+            .Eased(Ease.Punch);
 
     public void SetMosaicScreen(bool isshow, float during) =>
         this.Tween(isshow ? 1 : CoarsestMosaic, isshow ? CoarsestMosaic : 1, during, size => MainCam.PixelSize = (int)size)

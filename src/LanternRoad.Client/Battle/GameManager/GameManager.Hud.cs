@@ -65,7 +65,8 @@ public sealed partial class GameManager
             StageBanner,
             objAppearBoss,
             commonUI,
-            new Widget { StageTitle }.Skinned(HudArt.Get("ribbon")).Padded(new Insets(50, 2, 50, 12)).Sized(500, 54).At(Anchor.Top, y: 54),
+            new Widget { StageTitle }.Skinned(HudArt.Get("ribbon")).Padded(new Insets(50, 2, 50, 12))
+                .Sized(500, 54).At(Anchor.Top, y: 54),
         };
     }
 }

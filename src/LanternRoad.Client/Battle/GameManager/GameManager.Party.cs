@@ -40,11 +40,12 @@ public sealed partial class GameManager
 
     private void PlaceHero(CharacterInfo hero, Vector3 position)
     {
-        if (GD.Character.Get(hero.characterIndex) is not { } row
-            || Place<HeroMove>(UnitTemplates.HeroFolder + row.character_path, position, Global.define_monster_scale) is not { } unit)
-        {
+        if (GD.Character.Get(hero.characterIndex) is not { } row)
             return;
-        }
+
+        string template = UnitTemplates.HeroFolder + row.character_path;
+        if (Place<HeroMove>(template, position, Global.define_monster_scale) is not { } unit)
+            return;
 
         unit.Enlist(row.Index, UnitStats.OfHero(row, hero), row.active_skill);
         kDorunAp += unit.Stats.AP * AvatarsShareOfAttack;

@@ -34,7 +34,7 @@ public sealed class BossBar : Widget
         (Active, objBossDieImage.Active) = (true, false);
         objBossName.Text = Common.GetText(boss.Name);
         objBossLevel.Text = $"Lv. {level}";
-        portrait.Face.Art = IconManager.Instance?.GetCharacterIcon(boss.Name);
+        portrait.Face.Art = IconManager.Instance.GetCharacterIcon(boss.Name);
     }
 
     public void ShowHealth(double health, double most)

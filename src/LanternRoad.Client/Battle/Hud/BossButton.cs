@@ -15,7 +15,9 @@ public sealed class BossButton : Button
     {
         (Width, Height, Active) = (92, 96, false);
         var caption = Engine.Interface.Label.For("UI_HUD_BOSS", Theme.OnDark, Anchor.Center).OnOneLine();
-        Add([BossSpawnBtnEffect, portrait.At(Anchor.Top), new Widget { caption }.Skinned(HudArt.Get("tag")).Sized(92, 28).At(Anchor.Bottom)]);
+        Add(BossSpawnBtnEffect);
+        Add(portrait.At(Anchor.Top));
+        Add(new Widget { caption }.Skinned(HudArt.Get("tag")).Sized(92, 28).At(Anchor.Bottom));
     }
 
     public Picture BossSpawnImage => portrait.Face;

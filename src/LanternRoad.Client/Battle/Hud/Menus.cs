@@ -33,7 +33,10 @@ public static class Menus
     };
 
     private static Button Round(string key, string icon, Action? open = null, Widget? dot = null) => Entry(
-        open, dot, new Medallion(HudArt.Get(icon), 50).At(Anchor.Top), Label.For(key, Caption, Anchor.Bottom).OnOneLine()).Sized(64, 66);
+        open,
+        dot,
+        new Medallion(HudArt.Get(icon), 50).At(Anchor.Top),
+        Label.For(key, Caption, Anchor.Bottom).OnOneLine()).Sized(64, 66);
 
     private static Button Plaque(string key, string icon, Action? open = null, Widget? dot = null) => Entry(
         open,

@@ -21,5 +21,5 @@ public sealed class PlayerCard : Widget
     public Label AccountLv { get; } = new("", Theme.OnDark with { Size = 15 }, Anchor.Center) { Wraps = false };
 
     protected override void OnFirstRun() =>
-        portrait.Face.Art = IconManager.Instance?.GetCharacterIcon(GD.Character.Get(Avatar.Id)?.Name ?? "");
+        portrait.Face.Art = IconManager.Instance.GetCharacterIcon(GD.Character.Get(Avatar.Id)?.Name ?? "");
 }

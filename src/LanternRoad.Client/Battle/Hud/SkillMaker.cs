@@ -13,6 +13,7 @@ public sealed partial class SkillMaker : Widget
     private const float Ready = 1;
     private const float SharedLock = Ready + 5;
     private const float AutoInterval = 1;
+    private const float SkillReach = 11;
 
     private readonly float[] CoolTime = new float[Slots];
     private readonly float[] CurCoolTime = [Ready, Ready, Ready];
@@ -36,7 +37,7 @@ public sealed partial class SkillMaker : Widget
             else if (GD.Skill.Get(key) is { } skill)
             {
                 CoolTime[i] = skill.Skill_Time + Ready;
-                slot.ShowSkill(IconManager.Instance?.GetSkillIcon(skill.resource));
+                slot.ShowSkill(IconManager.Instance.GetSkillIcon(skill.resource));
                 slot.Cover.Active = CurCoolTime[i] > Ready;
             }
         }
@@ -117,8 +118,12 @@ public sealed partial class SkillMaker : Widget
         for (int i = 0; ; i = (i + 1) % Slots)
         {
             yield return Wait.RealSeconds(AutoInterval);
-            if (GameManager.Instance?.StageType == StageEvent.Stage_Play && CurCoolTime[i] <= Ready)
+            if (GameManager.Instance?.StageType == StageEvent.Stage_Play && CurCoolTime[i] <= Ready && IsEnemyNear())
                 OnClickSkill(i);
         }
     }
+
+    // Skills become ready between stages, and would all be spent on the empty road at the start of the next.
+    private static bool IsEnemyNear() => GameManager.KelPlayer is { } avatar
+        && GameManager.Enemies.Exists(enemy => enemy.IsAlive && enemy.Position.X - avatar.Position.X <= SkillReach);
 }

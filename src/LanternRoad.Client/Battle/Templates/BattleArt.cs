@@ -42,7 +42,8 @@ public static class BattleArt
             InWorld(scenery.Fore), InWorld(scenery.Middle), InWorld(scenery.Back), InWorld(GameManager.FlagTemplate),
             new(Faces + GD.Monster.Get(stage.Boss_index)?.Name),
             .. Fighter(UnitTemplates.HeroFolder + Avatar.Figure, avatarsSkills),
-            .. heroes.OfType<GD.Character>().SelectMany(row => Fighter(UnitTemplates.HeroFolder + row.character_path, row.active_skill)),
+            .. heroes.OfType<GD.Character>()
+                .SelectMany(row => Fighter(UnitTemplates.HeroFolder + row.character_path, row.active_skill)),
             .. monsters.Select(GD.Monster.Get).OfType<GD.Monster>()
                 .SelectMany(row => Fighter(UnitTemplates.EnemyFolder + row.character_path, row.active_skill)),
         ];

@@ -43,7 +43,14 @@ public static class UnitTemplates
 
         BaseControl unit = isHero
             ? new HeroMove { BaseType = PlayerType.HERO, skAnim = puppet, BodyCollider = collider, Shadow = shadow }
-            : new EnemyMove { BaseType = PlayerType.ENEMY, skAnim = puppet, BodyCollider = collider, Shadow = shadow, shield = shield };
+            : new EnemyMove
+            {
+                BaseType = PlayerType.ENEMY,
+                skAnim = puppet,
+                BodyCollider = collider,
+                Shadow = shadow,
+                shield = shield,
+            };
         var body = new Node(BodyName) { puppet, collider, unit, new SkillGenerator(puppet, moves) };
         body.Scale = new Vector2(isHero ? -1 : 1, 1);
         if (shield is not null)
@@ -57,8 +64,8 @@ public static class UnitTemplates
     private static Node Shadow(Vector2 size)
     {
         float scale = size.Y / UsualHeight;
-        var blot = new Sprite("Character/State/shadow") { Layer = Layers.Shadows, Scale = new Vector2(size.X / UsualWidth, 1) / scale };
-        var shadow = new Node("Shadow") { blot };
+        var stretch = new Vector2(size.X / UsualWidth, 1) / scale;
+        var shadow = new Node("Shadow") { new Sprite("Character/State/shadow") { Layer = Layers.Shadows, Scale = stretch } };
         shadow.Scale = new Vector2(scale);
         return shadow;
     }

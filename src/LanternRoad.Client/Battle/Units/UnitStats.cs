@@ -13,7 +13,8 @@ public static class UnitStats
     public static BaseStat OfHero(GD.Character row, CharacterInfo hero)
     {
         return Buffed(
-            row, Grown(row.attack, AT_OPP), Grown(row.hp, AT_IPP), Grown(row.outpower_defence, AT_OPDP), Grown(row.inpower_defence, AT_IPDP));
+            row, Grown(row.attack, AT_OPP), Grown(row.hp, AT_IPP),
+            Grown(row.outpower_defence, AT_OPDP), Grown(row.inpower_defence, AT_IPDP));
 
         double Grown(int stat, AbilityType ability) =>
             Global.SubGradeForAbilityState(stat, hero.Grade, hero.lv, use_Rebirth: false, use_Ability: true, ability, row.Index);

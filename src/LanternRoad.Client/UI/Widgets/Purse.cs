@@ -13,7 +13,8 @@ public sealed class Purse : Widget
     {
         this.iconName = iconName;
         (Width, Height) = (128, 38);
-        Add(new Widget { Amount }.Skinned(Host.Content.Get<Art>("Hud/pill")).Padded(new Insets(26, 0, 14, 0)).Sized(114, 28).At(Anchor.Right));
+        Add(new Widget { Amount }.Skinned(Host.Content.Get<Art>("Hud/pill")).Padded(new Insets(26, 0, 14, 0))
+            .Sized(114, 28).At(Anchor.Right));
         Add(icon);
     }
 
@@ -34,5 +35,5 @@ public sealed class Purse : Widget
         shown = amount;
     }
 
-    protected override void OnFirstRun() => icon.Art = IconManager.Instance?.GetTypesIcon(iconName);
+    protected override void OnFirstRun() => icon.Art = IconManager.Instance.GetTypesIcon(iconName);
 }

@@ -8,12 +8,13 @@ public static class UtilFunction
     private const int StarsInARow = 5;
     private const string HighTierSkin = "class";
 
-    /// <summary>Shows as many of a widget's pictures as a tier has stars, on the top of an arc around their resting place.</summary>
+    /// <summary>Shows as many of a widget's pictures as a tier has stars, on an arc over their resting place.</summary>
     /// <param name="_angle">Degrees from one star to the next.</param>
     public static void GradeGrid(int _grade, Widget _parents, float _angle, float _r)
     {
         int count = _grade > StarsInARow ? _grade - StarsInARow : _grade;
-        var art = IconManager.Instance?.GetCharacterIcon(_grade > StarsInARow ? $"fe_icon_tier00{(_grade - 1) / StarsInARow}" : "ico_grade");
+        string name = _grade > StarsInARow ? $"fe_icon_tier00{(_grade - 1) / StarsInARow}" : "ico_grade";
+        var art = IconManager.Instance.GetCharacterIcon(name);
         foreach (var (i, star) in _parents.Children.OfType<Picture>().Index())
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(90 + (i - (count - 1) / 2f) * _angle));

@@ -4,11 +4,16 @@ using SkiaSharp;
 
 namespace LanternRoad.Tests.Client;
 
-/// <summary>Casts every skill on the road. Each leaves six moments of itself in <c>artifacts/pictures/skills</c>.</summary>
+/// <summary>
+/// Casts every skill on the road. With the variable <c>SKILL_STRIPS</c> set, each leaves six moments of itself in
+/// <c>artifacts/pictures/skills</c>.
+/// </summary>
 public sealed class ShippedSkillTests
 {
     private const int Dodam = 3100001, Stump = 4100003;
     private const int Moments = 6, FramesBetween = 10;
+
+    private static readonly bool DrawsStrips = Environment.GetEnvironmentVariable("SKILL_STRIPS") is not null;
 
     public ShippedSkillTests() => LoadData.Load(new TestLog());
 
@@ -40,11 +45,13 @@ public sealed class ShippedSkillTests
             int victims = game.Step().Host.Scene.All<Puppet>().Where(IsSpark).Count(sparksSeen.Add);
             if (victims > 0)
                 hits.Add((victims, caster.CurrentAction));
-            if (Math.DivRem(frame, FramesBetween) is ( < Moments and var moment, FramesBetween / 2))
+            if (DrawsStrips && Math.DivRem(frame, FramesBetween) is ( < Moments and var moment, FramesBetween / 2))
                 Paste(game, strip, moment);
         }
 
-        strip.Save($"skills/{key}");
+        if (DrawsStrips)
+            strip.Save($"skills/{key}");
+
         bool isForAllies = (Skill_Target)skill.target is Skill_Target.Ally_Damage or Skill_Target.Ally_NoDamage;
         int expected = (Skill_TargetType)skill.target_type == Skill_TargetType.SINGLE ? 1 : isForAllies ? 4 : 3;
         var hit = Assert.Single(hits);
@@ -54,7 +61,7 @@ public sealed class ShippedSkillTests
         Assert.Empty(game.Log.Problems);
     }
 
-    /// <summary>Three against three, across the whole road, each as near as it would come by itself and too tough to fall.</summary>
+    /// <summary>Three against three in all lanes, each as near as it would come by itself and too tough to fall.</summary>
     private static BaseControl LineUp(TestGame game, int casterId)
     {
         var director = GameManager.Instance!;
@@ -79,7 +86,8 @@ public sealed class ShippedSkillTests
         return units.First(unit => unit.id == casterId);
     }
 
-    private static bool IsSpark(Puppet puppet) => puppet.Figure.Name.StartsWith(EffectTemplates.SparkFolder, StringComparison.Ordinal);
+    private static bool IsSpark(Puppet puppet) =>
+        puppet.Figure.Name.StartsWith(EffectTemplates.SparkFolder, StringComparison.Ordinal);
 
     private static void Paste(TestGame game, Screenshot strip, int moment)
     {

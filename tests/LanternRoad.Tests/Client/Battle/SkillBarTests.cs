@@ -40,6 +40,7 @@ public sealed class SkillBarTests
     public void A_hidden_bar_keeps_its_counts_and_its_auto_switch()
     {
         using var game = WithThreeSkills();
+        Monster(Stump, x: 9).Stats.HP = 1e6;
         game.Tap("AUTO").Until(() => Slots[0].Cover.IsShown, seconds: 1.1).Run(2);
 
         Director.CommonUISetActive(false);
@@ -48,6 +49,19 @@ public sealed class SkillBarTests
 
         Assert.Equal(3, game.SecondsUntil(() => !Slots[1].Cover.IsShown), tolerance: 0.1);
         game.Until(() => Slots[1].Cover.IsShown, seconds: 3);
+    }
+
+    [Fact]
+    public void Auto_casting_saves_its_skills_until_an_enemy_is_within_their_reach()
+    {
+        using var game = Quiet();
+        var stump = Monster(Stump, x: 15);
+
+        game.Tap("AUTO").Run(5);
+        Assert.False(Slots[0].Cover.IsShown);
+
+        stump.StandAt(10.5f);
+        game.Until(() => stump.Stats.HP < stump.Stats.MAXHP, seconds: 5);
     }
 
     [Fact]

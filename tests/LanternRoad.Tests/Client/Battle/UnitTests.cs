@@ -5,6 +5,24 @@ namespace LanternRoad.Tests.Client;
 
 public sealed class UnitTests
 {
+    [Theory]
+    [InlineData(Dodam, "hit")]
+    [InlineData(Juni, "idle")]
+    public void A_ward_against_blows_ripples_under_those_alone_and_goes_with_its_bearer(int attacker, string shown)
+    {
+        const int Cairn = 4300002;
+        using var game = Quiet(attacker);
+        var cairn = Monster(Cairn, x: 5);
+        game.Step();
+
+        cairn.HitDamage(Leader);
+        Assert.Equal(shown, cairn.shield!.Current!.Name);
+        game.Until(() => cairn.shield.Current.Name == "idle", seconds: 1);
+
+        cairn.Slay();
+        Assert.False(cairn.shield.IsShown);
+    }
+
     [Fact]
     public void Each_side_takes_the_nearest_of_the_other_the_first_of_equals_and_never_the_avatar()
     {

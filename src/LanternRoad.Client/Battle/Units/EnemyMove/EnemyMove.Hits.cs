@@ -39,7 +39,8 @@ public sealed partial class EnemyMove
     public void KelSkillHit(BaseStat creatorStats, SkillBase skill) =>
         TakeSureHit(creatorStats.AP, skill.Root.Name.Replace(Avatar.SkillPrefix, "", StringComparison.Ordinal));
 
-    public void PetSkillHit() => TakeSureHit(AccountManager.Instance.UsePetInfo.KelAP, AccountManager.Instance.UsePetInfo.SkillIndex);
+    public void PetSkillHit() =>
+        TakeSureHit(AccountManager.Instance.UsePetInfo.KelAP, AccountManager.Instance.UsePetInfo.SkillIndex);
 
     /// <summary>Throws it away from the party, as far as high.</summary>
     public override void HitJump(float power, float timer)
