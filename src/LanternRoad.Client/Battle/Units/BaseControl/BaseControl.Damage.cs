@@ -35,7 +35,10 @@ public abstract partial class BaseControl
         // Outside a battle, as in a preview, nothing dies.
         SetHealth(GameManager.Instance is null ? 1 : Stats.HP - damage);
         isDead |= Stats.HP <= 0;
-        SetColor(FlashColor, FlashSeconds, Ease.InCubic);
+
+        // A flash that every hit prolonged would keep a boss red for the whole fight.
+        if (flash is not { IsRunning: true })
+            SetColor(FlashColor, FlashSeconds, Ease.InCubic);
     }
 
     /// <summary>Knocks it back, if it is of a kind that can be.</summary>
