@@ -7,6 +7,9 @@ public static class CanvasOrder
     public const int Celebration = 55;
     public const int Popup = 60;
     public const int Toast = 70;
+
+    /// <summary>Over the screens and their popups that the guide points into, under a fade.</summary>
+    public const int Tutorial = 80;
     public const int Fade = 100;
     public const int Reconnect = 110;
     public const int Loading = 120;

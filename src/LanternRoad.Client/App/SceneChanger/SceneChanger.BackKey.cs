@@ -1,3 +1,5 @@
+using LanternRoad.Client.Battle;
+
 namespace LanternRoad.Client.App;
 
 public sealed partial class SceneChanger
@@ -38,9 +40,12 @@ public sealed partial class SceneChanger
         }
     }
 
+    // The guide waits for the press that she points at, or for her line to be read.
+    private static bool IsTutorialShowing => GameManager.Instance?.tutorialNewUI.IsShowing ?? false;
+
     protected override void OnFrame()
     {
-        if (!Host.Input.BackWentDown || ExitPanel is not { } exitPanel || !IsTouch)
+        if (!Host.Input.BackWentDown || ExitPanel is not { } exitPanel || !IsTouch || IsTutorialShowing)
             return;
 
         if (mBackKeyCallback is [.., var newest])

@@ -13,9 +13,18 @@ public sealed partial class GameManager
 
     public static void BossHpSet(double _Curhp, double _MaxHp) => Instance?.objBossHp.ShowHealth(_Curhp, _MaxHp);
 
-    /// <summary>Leaves the flag for the boss of the same stage.</summary>
+    /// <summary>Leaves the flag for the boss of the same stage. The first time, the guide has a word first.</summary>
     public void StartBoss()
     {
+        if (!HasLearnt(GT.TutorialStep.Click_Boss_Spawn) && !isShowTutorial)
+        {
+            // The lesson's last line comes back here, and then the challenge begins.
+            isShowTutorial = true;
+            tutorialNewUI.SetTutorial((int)GT.TutorialStep.Click_Boss_Spawn);
+            ConnectServer.Write("TUTO_SET", GT.TutorialStep.Click_Boss_Spawn.ToString("D"));
+            return;
+        }
+
         ConnectServer.Write("BOSSENTER");
         StopSpawner();
         EnterStage(againstBoss: true);

@@ -50,7 +50,7 @@ public sealed partial class GameManager : Node
         Published<GameManager>.Value = this;
         Host.Time.Scale = 1;
         OviManager.Instance.ShowBannerView();
-        Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
+        Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp, tutorialNewUI]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add(BuildHud());
     }

@@ -10,6 +10,9 @@ public sealed partial class ConnectServer
     private const int ReportedStage = 16;
     private const string BossClearMessage = "UI_POPUP_BOSS_CLEAR";
 
+    // What the guide says once the first boss has fallen.
+    private const int FirstBossBeaten = 143;
+
     // Each side mode opens when the boss of the stage that a row of Define names has fallen, and has a lesson.
     private static readonly (string Stage, GT.TutorialStep Lesson)[] ModeOpenings =
     [
@@ -61,12 +64,20 @@ public sealed partial class ConnectServer
 
     private static bool HasLearnt(GT.TutorialStep lesson) => Account.userTutorialStep.Contains((int)lesson);
 
-    private static void BeginLesson(GT.TutorialStep lesson) => Write("TUTO_SET", lesson.ToString("D"));
+    // Recorded only when the player first opens the mode, which starts the lesson's second half.
+    private static void BeginLesson(GT.TutorialStep lesson)
+    {
+        GameManager.Instance?.tutorialNewUI.SetTutorial((int)lesson);
+        Write("TUTO_SET", lesson.ToString("D"));
+    }
 
     private static void EndFirstBossLesson()
     {
-        if (!HasLearnt(GT.TutorialStep.Click_Boss_Spawn))
-            Account.userTutorialStep.Add((int)GT.TutorialStep.Click_Boss_Spawn);
+        if (HasLearnt(GT.TutorialStep.Click_Boss_Spawn))
+            return;
+
+        Account.userTutorialStep.Add((int)GT.TutorialStep.Click_Boss_Spawn);
+        GameManager.Instance?.tutorialNewUI.SetTutorial(FirstBossBeaten);
     }
 
     private static void OnCaveFloors(Fields message)

@@ -1,0 +1,86 @@
+namespace LanternRoad.Client.UI;
+
+public sealed partial class TutorialUI_New
+{
+    private const string Folder = "Overlay/Tutorial";
+    private const float BoxWidth = 760, BoxHeight = 168, GuideWidth = 300, GuideHeight = 390;
+
+    // A line stays up this long before a tap moves on, so that a double tap can't pass one by unread.
+    private const float ReadingSeconds = 0.35f;
+
+    private static readonly TextStyle Line = Theme.Body with { Size = 21 };
+
+    private Control backdrop = null!;
+    private readonly Picture fingerPicture = new Picture($"{Folder}/finger").Sized(78, 96);
+    private double lineShownAt = double.NegativeInfinity;
+
+    /// <summary>The veil and all that lies on it.</summary>
+    public Widget m_Tutorial { get; private set; } = null!;
+
+    public Button m_SkipButton { get; private set; } = null!;
+    public Widget m_TextBox { get; private set; } = null!;
+    public TutorialGuide m_Character { get; } = new();
+    public Label m_CharTextBox { get; } = new(style: Line);
+    public Widget m_Finger { get; private set; } = null!;
+
+    /// <summary>Where the copy of the target lies, above the veil.</summary>
+    public Widget m_ClonBtnParent { get; } = new("Copies");
+
+    private Widget Build()
+    {
+        m_TextBox = new Widget("TextBox")
+        {
+            new Widget { Label.For("UI_TUTORIAL_GUIDE", Theme.OnDark with { Size = 19 }, Anchor.Center).OnOneLine() }
+                .Skinned("plaque-lacquer").Padded(new Insets(26, 0, 26, 4)).Sized(height: 40).At(Anchor.TopLeft, 36, -22),
+            m_CharTextBox.Padded(new Insets(40, 30, 56, 20)),
+            new Picture($"{Folder}/next").Sized(26, 20).At(Anchor.BottomRight, 22, 16).Named("Next"),
+        }.Skinned("card").Sized(BoxWidth, BoxHeight);
+
+        m_SkipButton = Button.Secondary("UI_TUTORIAL_SKIP", OnClickSkip).Sized(150, 44).At(Anchor.TopRight, 24, 20);
+        m_Finger = new Widget("Finger") { fingerPicture }.Sized(78, 96).At(Anchor.TopLeft);
+        (m_Finger.Pivot, m_Finger.Active) = (Vector2.Zero, false);
+        m_Character.Sized(GuideWidth, GuideHeight);
+
+        // A tap anywhere on the veil, the guide and her box included, moves on to the next line.
+        backdrop = new Control(OnClickVeil) { m_Character, m_TextBox };
+        (backdrop.Name, backdrop.Fill) = ("Backdrop", Theme.Veil);
+
+        return m_Tutorial = new Widget("Veil")
+        {
+            backdrop,
+            m_ClonBtnParent,
+            m_Finger,
+            m_SkipButton,
+        }.Hidden();
+    }
+
+    // The guide stands at one side, and the box fills the room beside it.
+    private void Speak()
+    {
+        bool isRight = m_Character.IsOnTheRight;
+        m_Character.At(isRight ? Anchor.BottomRight : Anchor.BottomLeft, -10, -8);
+        m_TextBox.At(isRight ? Anchor.BottomRight : Anchor.BottomLeft, GuideWidth - 40, 26);
+        m_CharTextBox.Align = Anchor.Left;
+        lineShownAt = Host.Time.RealNow;
+        (m_TextBox.Opacity, m_TextBox.Position) = (0, new Vector3(0, 12, 0));
+        m_TextBox.FadeTo(1, 0.2f).InRealTime();
+        m_TextBox.MoveYTo(0, 0.25f).Eased(Ease.OutCubic).InRealTime();
+    }
+
+    // The finger taps at its target, again and again.
+    private void BobFinger()
+    {
+        fingerPicture.StopTweens();
+        fingerPicture.Position = Vector3.Zero;
+        fingerPicture.MoveYTo(12, 0.45f).Eased(Ease.InOutSine).Looped(backAndForth: true).InRealTime();
+    }
+
+    private void OnClickVeil()
+    {
+        // While the finger points, only its target answers.
+        if (m_Finger.Active || Host.Time.RealNow - lineShownAt < ReadingSeconds)
+            return;
+
+        NextTutorial();
+    }
+}

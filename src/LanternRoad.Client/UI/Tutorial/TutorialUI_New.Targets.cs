@@ -1,0 +1,135 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
+
+namespace LanternRoad.Client.UI;
+
+// What the finger points at. A target may not be there yet, while its screen opens or the map scrolls: the overlay
+// looks again every few frames, and lets the player through the veil until it has found one, so that nobody is stuck
+// under it.
+public sealed partial class TutorialUI_New
+{
+    private const float SearchSeconds = 0.25f;
+
+    // The fingertip, in the finger picture's own units.
+    private static readonly Vector2 Fingertip = new(22, 4);
+
+    private Widget? target;
+    private double searchedAt = double.NegativeInfinity;
+
+    /// <summary>The copy of the target above the veil, while there is one.</summary>
+    public Replica? m_ClonBtn { get; private set; }
+
+    private static bool IsGachaShown => Shown("gachaCloseBtn") is not null;
+
+    private static bool IsEnhancePopupShown => Shown("btnReinforce") is not null;
+
+    private static bool IsPartyShown => ShownScreen("PartyUI");
+
+    private static Widget? TargetOf(InduceMenu menu) => menu switch
+    {
+        InduceMenu.Enter_Gacha => Shown("GachaButton"),
+        InduceMenu.Get_Gacha => Shown("normalRubyGachaBtn1"),
+        InduceMenu.Close_Gacha => Shown("gachaCloseBtn"),
+        InduceMenu.Enter_Party => EntryAround(GoodsManager.Instance?.NewCharAlarm),
+        InduceMenu.Add_Ravesh => Shown("btnAttachDeck"),
+        InduceMenu.Open_Enhance => Shown("btnInfoEnhance"),
+        InduceMenu.Do_Enhance => Shown("btnReinforce"),
+        InduceMenu.Close_Party => IsPartyShown ? Shown("closeButton", within: "PartyUI") : null,
+        InduceMenu.Enter_Stage => Shown("Game"),
+        InduceMenu.Spawn_Boss => GameManager.Instance?.BossSpawnBtnObj is { IsShown: true } boss ? boss : null,
+        InduceMenu.Enter_Home => Shown("Home"),
+        InduceMenu.Enter_Tower => Shown("TowerButton"),
+        InduceMenu.Enter_PvP => Shown("PvPButton"),
+        InduceMenu.Enter_Patrol => Shown("PatrolButton"),
+        _ => null,
+    };
+
+    private static Control? Shown(string name, string? within = null) =>
+        Host.Current.Scenes.All<Control>().FirstOrDefault(control =>
+            control.Name == name && control.IsShown && (within is null || HasAncestor(control, within)));
+
+    private static bool ShownScreen(string name) =>
+        Host.Current.Scenes.All<Widget>().Any(screen => screen.Name == name && screen.IsShown);
+
+    private static bool HasAncestor(Node node, string name)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Name == name)
+                return true;
+        }
+
+        return false;
+    }
+
+    // A badge sits on the entry that it belongs to.
+    private static Control? EntryAround(Widget? badge) => badge?.GetAbove<Control>() is { IsShown: true } entry ? entry : null;
+
+    private static void ScrollToTarget(InduceMenu menu)
+    {
+    }
+
+    private void PointAtTarget()
+    {
+        searchedAt = Host.Time.RealNow;
+        target = TargetOf(induceMenu);
+        if (target is null)
+            return;
+
+        m_ClonBtn = m_ClonBtnParent.Add(new Replica(target));
+        m_ClonBtn.Pivot = target.Pivot;
+
+        // The copy passes its press to the original, which runs first.
+        if (target is Control control)
+            control.Clicked += OnClickFinger;
+        PlaceCopy();
+        BobFinger();
+    }
+
+    // Every frame, for the home map can still move under the copy, and a screen may still be sliding in.
+    private void FollowTarget()
+    {
+        if (!m_Finger.Active || induceMenu == InduceMenu.None)
+            return;
+
+        if (m_ClonBtn is null)
+        {
+            if (Host.Time.RealNow - searchedAt >= SearchSeconds)
+                PointAtTarget();
+        }
+        else if (target.OrNull() is not { IsShown: true })
+        {
+            DestroyCopy();
+        }
+        else
+        {
+            PlaceCopy();
+        }
+
+        // Without a target there is nothing to press, and the veil would leave the player nothing at all.
+        bool isPointing = m_ClonBtn is not null;
+        (backdrop.CatchesPointer, backdrop.Fill, m_Finger.Active) = (isPointing, isPointing ? Theme.Veil : Color.Clear, true);
+        m_Finger.Opacity = isPointing ? 1 : 0;
+    }
+
+    private void PlaceCopy()
+    {
+        if (m_ClonBtn is null || target is null)
+            return;
+
+        m_ClonBtn.WorldPosition = target.WorldPosition;
+
+        // The finger comes up from below, its tip on the lower middle of the target.
+        var bounds = target.Bounds;
+        var tip = new Vector2(bounds.Center.X, bounds.Max.Y - (bounds.Size.Y * 0.3f));
+        m_Finger.Position = new Vector3(tip - Fingertip, 0);
+    }
+
+    private void DestroyCopy()
+    {
+        if (target is Control control)
+            control.Clicked -= OnClickFinger;
+        m_ClonBtn?.Destroy();
+        (m_ClonBtn, target) = (null, null);
+    }
+}

@@ -1,0 +1,201 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Net;
+
+namespace LanternRoad.Client.UI;
+
+/// <summary>
+/// The guide who walks a new player through the game. A screen shows a step when its moment comes; a chain of lines
+/// ends by pointing at the one control that the player must press next, which alone reaches through the veil. The overlay
+/// keeps no progress of its own: the account's tutorial steps do.
+/// </summary>
+public sealed partial class TutorialUI_New : Canvas
+{
+    // The lessons up to the first boss may be skipped; skipping records the steps that the screens and the road wait for.
+    private const int FirstSkippable = 129, LastSkippable = 145;
+
+    private static readonly GT.TutorialStep[] SkippedSteps =
+    [
+        GT.TutorialStep.First_Get_Gacha,
+        GT.TutorialStep.Add_Character_Deck,
+        GT.TutorialStep.Enter_Stage,
+        GT.TutorialStep.Click_Boss_Spawn,
+    ];
+
+    public TutorialUI_New()
+        : base("Tutorial", CanvasOrder.Tutorial) => Add(Build());
+
+    /// <summary>What the finger can point at.</summary>
+    public enum InduceMenu
+    {
+        None,
+        Enter_Gacha,
+        Get_Gacha,
+        Close_Gacha,
+        Enter_Party,
+        Add_Ravesh,
+        Open_Enhance,
+        Do_Enhance,
+        Close_Party,
+        Enter_Stage,
+        Spawn_Boss,
+        Enter_Home,
+        Enter_Tower,
+        Enter_PvP,
+        Enter_Patrol,
+    }
+
+    public InduceMenu induceMenu { get; private set; }
+
+    /// <summary>A lesson is under way. Hiding the overlay for a moment doesn't end it.</summary>
+    public bool isTutorial { get; private set; }
+
+    /// <summary>The step whose line shows, or whose chain has ended in pointing.</summary>
+    public int m_CurrIndex { get; private set; }
+
+    /// <summary>The overlay is up and holds the player's attention; the back key waits for it.</summary>
+    public bool IsShowing => isTutorial && m_Tutorial.Active;
+
+    private static AccountManager Account => AccountManager.Instance;
+
+    /// <summary>Shows the line of a step. A step that the table lacks is still remembered, and shows nothing new.</summary>
+    public void SetTutorial(int index)
+    {
+        ShowGuide();
+        m_CurrIndex = index;
+        if (GD.Tutorial.Get(index) is { } row)
+            SetTutorial(row);
+    }
+
+    public void SetTutorial(GD.Tutorial row)
+    {
+        m_SkipButton.Active = row.Index is >= FirstSkippable and <= LastSkippable;
+        ShowGuide();
+        m_Character.Face(row.Side, TutorialGuide.ExpressionAt(row.Index));
+        m_CharTextBox.Text = Common.GetText(row.Text_Index);
+        Speak();
+        m_Tutorial.Active = true;
+        isTutorial = true;
+    }
+
+    /// <summary>Shows the next line of the chain; at its end, points at what comes next or lets the player go.</summary>
+    public void NextTutorial()
+    {
+        if (GD.Tutorial.Get(m_CurrIndex) is not { } row)
+            return;
+
+        if (row.Next_Index != -1)
+        {
+            m_CurrIndex = row.Next_Index;
+            if (GD.Tutorial.Get(row.Next_Index) is { } next)
+                SetTutorial(next);
+            return;
+        }
+
+        var director = GameManager.Instance;
+        bool isHome = director?.BattleType == e_BattleType.eBt_Home;
+        switch (m_CurrIndex)
+        {
+            case 130:
+                SetInduce(InduceMenu.Enter_Gacha);
+                break;
+            case 132:
+                SetInduce(InduceMenu.Get_Gacha);
+                break;
+            case 134:
+                SetInduce(IsGachaShown ? InduceMenu.Close_Gacha : InduceMenu.Enter_Party);
+                break;
+            case 135:
+                SetInduce(InduceMenu.Add_Ravesh);
+                break;
+            case 136:
+                SetInduce(IsEnhancePopupShown ? InduceMenu.Do_Enhance : InduceMenu.Open_Enhance);
+                break;
+            case 139:
+                SetInduce(IsPartyShown ? InduceMenu.Close_Party : InduceMenu.Enter_Stage);
+                break;
+            case (int)GT.TutorialStep.Enter_Stage:
+                EndTutorial();
+                director?.StartStage();
+                break;
+            case 142:
+                EndTutorial();
+                director?.StartBoss();
+                break;
+            case (int)GT.TutorialStep.Enter_Tower:
+                SetInduce(isHome ? InduceMenu.Enter_Tower : InduceMenu.Enter_Home);
+                break;
+            case (int)GT.TutorialStep.Enter_PvP:
+                SetInduce(isHome ? InduceMenu.Enter_PvP : InduceMenu.Enter_Home);
+                break;
+            case (int)GT.TutorialStep.Enter_Patrol:
+                SetInduce(isHome ? InduceMenu.Enter_Patrol : InduceMenu.Enter_Home);
+                break;
+            default:
+                EndTutorial();
+                break;
+        }
+    }
+
+    /// <summary>Hides the guide, and lifts a copy of the target above the veil with the finger on it.</summary>
+    public void SetInduce(InduceMenu menu)
+    {
+        if (menu == induceMenu)
+            return;
+
+        DestroyCopy();
+        (m_Character.Active, m_TextBox.Active) = (false, false);
+        induceMenu = menu;
+        m_Finger.Active = true;
+        ScrollToTarget(menu);
+        PointAtTarget();
+    }
+
+    /// <summary>The finger's own press: the gacha entry leaves the map, so the overlay waits for the summon screen.</summary>
+    public void OnClickFinger()
+    {
+        if (induceMenu == InduceMenu.Enter_Gacha && m_Finger.Active)
+            HideTutorial();
+    }
+
+    public void OnClickSkip()
+    {
+        foreach (var step in SkippedSteps)
+        {
+            if (Account.userTutorialStep.Contains((int)step))
+                continue;
+
+            Account.userTutorialStep.Add((int)step);
+            ConnectServer.Write("TUTO_SET", step.ToString("D"));
+        }
+
+        EndTutorial();
+    }
+
+    public void HideTutorial() => m_Tutorial.Active = false;
+
+    public void ShowTutorial() => m_Tutorial.Active = true;
+
+    protected override void OnCreated() => Published<TutorialUI_New>.Value = this;
+
+    protected override void OnFrame() => FollowTarget();
+
+    private void ShowGuide()
+    {
+        DestroyCopy();
+
+        // A line is no pointing, so the same target may be pointed at again once it has been read.
+        induceMenu = InduceMenu.None;
+        (m_Character.Active, m_TextBox.Active, m_Finger.Active) = (true, true, false);
+        (backdrop.CatchesPointer, backdrop.Fill) = (true, Theme.Veil);
+    }
+
+    private void EndTutorial()
+    {
+        DestroyCopy();
+        induceMenu = InduceMenu.None;
+        m_Tutorial.Active = false;
+        isTutorial = false;
+    }
+}

@@ -1,0 +1,160 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.UI;
+using LanternRoad.Server.Features;
+using LanternRoad.Tests.Client.Net;
+using static LanternRoad.Client.UI.TutorialUI_New;
+using static LanternRoad.Tests.Client.Arena;
+
+namespace LanternRoad.Tests.Client.UI;
+
+public sealed class TutorialTests
+{
+    private static TutorialUI_New Guide => Director.tutorialNewUI;
+
+    private static string LineOf(int step) => Common.GetText(GD.Tutorial.data[step].Text_Index);
+
+    [Fact]
+    public void A_chain_of_lines_is_read_by_tapping_and_ends_in_pointing_or_letting_go()
+    {
+        using var game = ScriptedGame.Playing();
+
+        Guide.SetTutorial(129);
+        game.Step();
+        Assert.True(game.Sees(LineOf(129)) && Guide.IsShowing);
+        game.Tap(LineOf(129)).Step();
+        Assert.True(game.Sees(LineOf(129)), "a line stays up a moment, so that a double tap skips nothing");
+
+        game.Run(0.5).Tap(LineOf(129)).Step();
+        Assert.Equal((130, true), (Guide.m_CurrIndex, game.Sees(LineOf(130))));
+
+        game.Run(0.5).Tap(LineOf(130)).Step();
+        Assert.Equal(InduceMenu.Enter_Gacha, Guide.induceMenu);
+        Assert.False(game.Sees(LineOf(130)) || Guide.m_Character.IsShown);
+
+        Guide.SetTutorial(82);
+        game.Run(0.5).Tap(LineOf(82)).Step();
+        Assert.False(Guide.isTutorial || Guide.m_Tutorial.IsShown);
+    }
+
+    [Theory]
+    [InlineData(128, false)]
+    [InlineData(129, true)]
+    [InlineData(145, true)]
+    [InlineData(146, false)]
+    public void Only_the_lessons_up_to_the_first_boss_can_be_skipped(int step, bool skippable)
+    {
+        using var game = ScriptedGame.Playing();
+
+        Guide.SetTutorial(new GD.Tutorial(step, -1, "TUTORIAL_129", Side: 0, Target: 0));
+        game.Step();
+
+        Assert.Equal(skippable, Guide.m_SkipButton.IsShown);
+    }
+
+    [Fact]
+    public void Skipping_records_only_the_steps_that_are_missing_and_lets_the_player_go()
+    {
+        using var game = ScriptedGame.Playing();
+        game.Say("TUTORIAL|133,140").Step();
+
+        Guide.SetTutorial(131);
+        game.Step().Tap(Common.GetText("UI_TUTORIAL_SKIP")).Step();
+
+        Assert.Equal(["TUTO_SET|136", "TUTO_SET|141"], game.Heard);
+        Assert.Equal([133, 140, 136, 141], AccountManager.Instance.userTutorialStep);
+        Assert.False(Guide.isTutorial || Guide.m_Tutorial.IsShown);
+    }
+
+    [Theory]
+    [InlineData(129, false, false)]
+    [InlineData(131, true, true)]
+    public void The_guide_stands_at_the_side_that_the_step_names(int step, bool isRight, bool isMirrored)
+    {
+        using var game = ScriptedGame.Playing();
+
+        Guide.SetTutorial(step);
+        game.Step();
+
+        var guide = Guide.m_Character.Bounds;
+        Assert.Equal(isRight, guide.Center.X > Viewport.Width / 2f);
+        Assert.Equal(isMirrored, Guide.m_Character.All<Puppet>().Single().Scale.X < 0);
+        Assert.Equal(isRight, Guide.m_TextBox.Bounds.Center.X < guide.Center.X);
+    }
+
+    [Fact]
+    public void While_the_finger_points_only_its_target_can_be_pressed_and_the_same_target_twice_changes_nothing()
+    {
+        using var game = ScriptedGame.Playing();
+        var (pressed, covered) = (0, 0);
+        var entry = new Button(() => pressed++) { Fill = Theme.Lacquer }.Named("GachaButton").Sized(120, 80).At(Anchor.TopLeft, 700, 300);
+        var other = new Button(() => covered++) { Fill = Theme.Teal }.Named("Other").Sized(120, 80).At(Anchor.TopLeft, 300, 300);
+        game.Add(new Canvas { entry, other });
+
+        Guide.SetTutorial(130);
+        game.Run(0.5).Tap(LineOf(130)).Step();
+        var copy = Guide.m_ClonBtn;
+        Guide.SetInduce(InduceMenu.Enter_Gacha);
+        game.Tap(other);
+        game.Back().Step();
+
+        Assert.NotNull(copy);
+        Assert.Same(copy, Guide.m_ClonBtn);
+        Assert.Equal((0, 0, false), (pressed, covered, ExitPanelShown(game)));
+        Assert.Equal(entry.Bounds.Center, copy.Bounds.Center);
+
+        game.SavePicture("tutorial/pointing").Tap("GachaButton");
+
+        Assert.Equal(1, pressed);
+        Assert.True(Guide.isTutorial, "the summon screen goes on with the lesson");
+        Assert.False(Guide.m_Tutorial.IsShown);
+    }
+
+    [Fact]
+    public void A_target_that_is_not_there_lets_the_player_through_until_it_comes()
+    {
+        using var game = ScriptedGame.Playing();
+        var (pressed, entry) = (0, new Button() { Fill = Theme.Lacquer }.Named("GachaButton").Sized(120, 80).At(Anchor.Center));
+        var other = new Button(() => pressed++) { Fill = Theme.Teal }.Sized(120, 80).At(Anchor.TopLeft, 100, 100);
+        var canvas = game.Add(new Canvas { entry.Hidden(), other });
+
+        Guide.SetTutorial(130);
+        Guide.NextTutorial();
+        game.Run(0.5).Tap(other);
+        Assert.Equal((1, null), (pressed, Guide.m_ClonBtn));
+
+        entry.Active = true;
+        game.Run(0.5).Tap(other);
+        Assert.Equal(1, pressed);
+        Assert.NotNull(Guide.m_ClonBtn);
+        _ = canvas;
+    }
+
+    [Fact]
+    public void The_first_boss_waits_for_its_lesson_and_the_lesson_leads_into_the_challenge()
+    {
+        using var game = TestGame.Returning(
+            BossStage, cleared: BossStage, party: [new(Boru, Level: 40)],
+            arrange: player => player.Get<Tutorial>().Steps.RemoveWhere(step => step >= 141));
+
+        game.Tap(Director.BossSpawnBtnObj).Step();
+        Assert.True(game.Sees(LineOf(141)));
+        Assert.False(Director.isBossStage);
+        Assert.Contains(141, game.Server.Saved<Tutorial>().Steps);
+
+        game.Back().Step();
+        Assert.False(ExitPanelShown(game));
+        game.Run(0.5).Tap(LineOf(141)).Run(0.5).Tap(LineOf(142)).Until(() => !Director.StageChange);
+        Assert.True(Director.isBossStage && !Guide.isTutorial);
+
+        game.Win().Until(() => Guide.IsShowing, seconds: 10);
+        foreach (int step in new[] { 143, 144, 145 })
+            game.Until(() => game.Sees(LineOf(step))).Run(0.5).Tap(LineOf(step));
+        game.Step();
+
+        Assert.False(Guide.isTutorial);
+        Assert.Contains(141, game.Account.userTutorialStep);
+    }
+
+    private static bool ExitPanelShown(TestHost game) => game.Host.Scene.Find("ExitPanel")?.IsShown ?? false;
+}
