@@ -6,14 +6,14 @@ public sealed class TutorialGuide : Widget
     public const string PuppetPath = "Character/Guide/tallow";
 
     // Art units to canvas units: she stands as tall as the text box and a half.
-    private const float Zoom = 1.18f;
+    private const float Zoom = 1.45f;
 
     private readonly Puppet puppet = new(PuppetPath) { UsesRealTime = true };
 
     public TutorialGuide()
         : base("Guide")
     {
-        Add(new WorldView(Zoom, ground: 0.98f) { puppet });
+        Add(new WorldView(Zoom, ground: 1) { puppet });
         puppet.Completed += OnTalked;
     }
 

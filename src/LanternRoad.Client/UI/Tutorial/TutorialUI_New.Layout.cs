@@ -3,12 +3,19 @@ namespace LanternRoad.Client.UI;
 public sealed partial class TutorialUI_New
 {
     private const string Folder = "Overlay/Tutorial";
-    private const float BoxWidth = 760, BoxHeight = 168, GuideWidth = 300, GuideHeight = 390;
+    private const float BoxWidth = 760, BoxHeight = 158, GuideWidth = 330, GuideHeight = 470;
+
+    // She stands in front of the screen's lower edge, which cuts her off at the knees.
+    private const float BelowTheEdge = 64;
 
     // A line stays up this long before a tap moves on, so that a double tap can't pass one by unread.
     private const float ReadingSeconds = 0.35f;
 
     private static readonly TextStyle Line = Theme.Body with { Size = 21 };
+
+    private readonly Widget nameplate =
+        new Widget { Label.For("UI_TUTORIAL_GUIDE", Theme.OnDark with { Size = 19 }, Anchor.Center).OnOneLine() }
+            .Skinned("plaque-lacquer").Padded(new Insets(26, 0, 26, 4)).Sized(height: 40);
 
     private Control backdrop = null!;
     private readonly Picture fingerPicture = new Picture($"{Folder}/finger").Sized(78, 96);
@@ -30,37 +37,41 @@ public sealed partial class TutorialUI_New
     {
         m_TextBox = new Widget("TextBox")
         {
-            new Widget { Label.For("UI_TUTORIAL_GUIDE", Theme.OnDark with { Size = 19 }, Anchor.Center).OnOneLine() }
-                .Skinned("plaque-lacquer").Padded(new Insets(26, 0, 26, 4)).Sized(height: 40).At(Anchor.TopLeft, 36, -22),
-            m_CharTextBox.Padded(new Insets(40, 30, 56, 20)),
-            new Picture($"{Folder}/next").Sized(26, 20).At(Anchor.BottomRight, 22, 16).Named("Next"),
-        }.Skinned("card").Sized(BoxWidth, BoxHeight);
+            m_CharTextBox.Padded(new Insets(44, 34, 60, 22)),
+            nameplate,
+            new Picture($"{Folder}/next").Sized(26, 20).At(Anchor.BottomRight, 26, 18).Named("Next"),
+        }.Skinned(Host.Content.Get<Art>($"{Folder}/box")).Sized(BoxWidth, BoxHeight);
 
-        m_SkipButton = Button.Secondary("UI_TUTORIAL_SKIP", OnClickSkip).Sized(150, 44).At(Anchor.TopRight, 24, 20);
+        m_SkipButton = Button.Secondary("UI_TUTORIAL_SKIP", OnClickSkip).Sized(140, 42);
         m_Finger = new Widget("Finger") { fingerPicture }.Sized(78, 96).At(Anchor.TopLeft);
         (m_Finger.Pivot, m_Finger.Active) = (Vector2.Zero, false);
         m_Character.Sized(GuideWidth, GuideHeight);
 
         // A tap anywhere on the veil, the guide and her box included, moves on to the next line.
-        backdrop = new Control(OnClickVeil) { m_Character, m_TextBox };
+        backdrop = new Backdrop(OnClickVeil) { m_Character, m_TextBox };
         (backdrop.Name, backdrop.Fill) = ("Backdrop", Theme.Veil);
 
         return m_Tutorial = new Widget("Veil")
         {
-            backdrop,
-            m_ClonBtnParent,
+            backdrop.At(Anchor.Fill),
+            m_ClonBtnParent.At(Anchor.Fill),
             m_Finger,
             m_SkipButton,
-        }.Hidden();
+        }.At(Anchor.Fill).Hidden();
     }
 
     // The guide stands at one side, and the box fills the room beside it.
     private void Speak()
     {
         bool isRight = m_Character.IsOnTheRight;
-        m_Character.At(isRight ? Anchor.BottomRight : Anchor.BottomLeft, -10, -8);
-        m_TextBox.At(isRight ? Anchor.BottomRight : Anchor.BottomLeft, GuideWidth - 40, 26);
-        m_CharTextBox.Align = Anchor.Left;
+        var (near, far) = isRight ? (Anchor.BottomRight, Anchor.BottomLeft) : (Anchor.BottomLeft, Anchor.BottomRight);
+        const float BoxEdge = GuideWidth - 30, BoxBottom = 24, Room = Viewport.Width - BoxEdge - BoxWidth;
+        m_Character.At(near, 0, -BelowTheEdge);
+        m_TextBox.At(near, BoxEdge, BoxBottom);
+        nameplate.At(isRight ? Anchor.TopRight : Anchor.TopLeft, 40, -22);
+
+        // The way out sits over the box's far corner, away from her.
+        m_SkipButton.At(far, Room, BoxBottom + BoxHeight + Theme.Gap);
         lineShownAt = Host.Time.RealNow;
         (m_TextBox.Opacity, m_TextBox.Position) = (0, new Vector3(0, 12, 0));
         m_TextBox.FadeTo(1, 0.2f).InRealTime();
@@ -82,5 +93,11 @@ public sealed partial class TutorialUI_New
             return;
 
         NextTutorial();
+    }
+
+    // The veil takes taps, but doesn't light up under the pointer as a button would.
+    private sealed class Backdrop(Action onClick) : Control(onClick)
+    {
+        protected override Look Look => Look.Plain;
     }
 }

@@ -156,5 +156,25 @@ public sealed class TutorialTests
         Assert.Contains(141, game.Account.userTutorialStep);
     }
 
+    [Theory]
+    [InlineData(Common.Language.English)]
+    [InlineData(Common.Language.Korean)]
+    public void Every_line_fits_its_box_and_the_guide_has_a_face_for_each(Common.Language language)
+    {
+        using var game = ScriptedGame.Playing(language);
+        var faces = new HashSet<TutorialGuide.Expression>();
+        foreach (int step in GD.Tutorial.data.Keys)
+        {
+            Guide.SetTutorial(step);
+            game.Run(0.4);
+            Assert.False(Guide.m_CharTextBox.Overflows, $"step {step}");
+            Assert.Empty(game.ScreenProblems());
+            if (faces.Add(Guide.m_Character.Mood))
+                game.SavePicture($"tutorial/{language}/{Guide.m_Character.Mood}-{step}");
+        }
+
+        Assert.Equal(Enum.GetValues<TutorialGuide.Expression>().Length, faces.Count);
+    }
+
     private static bool ExitPanelShown(TestHost game) => game.Host.Scene.Find("ExitPanel")?.IsShown ?? false;
 }
