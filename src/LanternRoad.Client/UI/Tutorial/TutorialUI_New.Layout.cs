@@ -13,6 +13,9 @@ public sealed partial class TutorialUI_New
 
     private static readonly TextStyle Line = Theme.Body with { Size = 21 };
 
+    // Deeper than a window's veil: the night road is dark already, and the one lit control must stand out.
+    private static readonly Color Dimmed = Theme.Veil.WithAlpha(0.78f);
+
     private readonly Widget nameplate =
         new Widget { Label.For("UI_TUTORIAL_GUIDE", Theme.OnDark with { Size = 19 }, Anchor.Center).OnOneLine() }
             .Skinned("plaque-lacquer").Padded(new Insets(26, 0, 26, 4)).Sized(height: 40);
@@ -49,7 +52,7 @@ public sealed partial class TutorialUI_New
 
         // A tap anywhere on the veil, the guide and her box included, moves on to the next line.
         backdrop = new Backdrop(OnClickVeil) { m_Character, m_TextBox };
-        (backdrop.Name, backdrop.Fill) = ("Backdrop", Theme.Veil);
+        (backdrop.Name, backdrop.Fill) = ("Backdrop", Dimmed);
 
         return m_Tutorial = new Widget("Veil")
         {

@@ -108,7 +108,7 @@ public sealed partial class TutorialUI_New
 
         // Without a target there is nothing to press, and the veil would leave the player nothing at all.
         bool isPointing = m_ClonBtn is not null;
-        (backdrop.CatchesPointer, backdrop.Fill, m_Finger.Active) = (isPointing, isPointing ? Theme.Veil : Color.Clear, true);
+        (backdrop.CatchesPointer, backdrop.Fill, m_Finger.Active) = (isPointing, isPointing ? Dimmed : Color.Clear, true);
         m_Finger.Opacity = isPointing ? 1 : 0;
     }
 
