@@ -37,7 +37,7 @@ public sealed partial class TutorialUI_New
         InduceMenu.Close_Party => IsPartyShown ? Shown("closeButton", within: "PartyUI") : null,
         InduceMenu.Enter_Stage => Shown("Game"),
         InduceMenu.Spawn_Boss => GameManager.Instance?.BossSpawnBtnObj is { IsShown: true } boss ? boss : null,
-        InduceMenu.Enter_Home => Shown("Home"),
+        InduceMenu.Enter_Home => EntryAround(GoodsManager.Instance?.DailyDungeonAlram),
         InduceMenu.Enter_Tower => Shown("TowerButton"),
         InduceMenu.Enter_PvP => Shown("PvPButton"),
         InduceMenu.Enter_Patrol => Shown("PatrolButton"),

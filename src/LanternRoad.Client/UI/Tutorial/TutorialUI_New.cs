@@ -15,6 +15,9 @@ public sealed partial class TutorialUI_New : Canvas
     // The lessons up to the first boss may be skipped; skipping records the steps that the screens and the road wait for.
     private const int FirstSkippable = 129, LastSkippable = 145;
 
+    // The first line of all, and the one that sends the player to the hero screen.
+    private const int Welcome = 129, ToTheParty = 134;
+
     private static readonly GT.TutorialStep[] SkippedSteps =
     [
         GT.TutorialStep.First_Get_Gacha,
@@ -97,13 +100,13 @@ public sealed partial class TutorialUI_New : Canvas
         bool isHome = director?.BattleType == e_BattleType.eBt_Home;
         switch (m_CurrIndex)
         {
-            case 130:
+            case Welcome + 1:
                 SetInduce(InduceMenu.Enter_Gacha);
                 break;
             case 132:
                 SetInduce(InduceMenu.Get_Gacha);
                 break;
-            case 134:
+            case ToTheParty:
                 SetInduce(IsGachaShown ? InduceMenu.Close_Gacha : InduceMenu.Enter_Party);
                 break;
             case 135:
@@ -171,6 +174,26 @@ public sealed partial class TutorialUI_New : Canvas
         }
 
         EndTutorial();
+    }
+
+    /// <summary>
+    /// Takes a new player up where the first lessons stopped: before the first summon, or with Sorrel still outside the
+    /// party. Nothing happens once both are done, or while a lesson is under way.
+    /// </summary>
+    public void ResumeFirstLessons()
+    {
+        if (isTutorial)
+            return;
+
+        if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.First_Get_Gacha))
+        {
+            SetTutorial(Welcome);
+        }
+        else if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.Add_Character_Deck))
+        {
+            SetTutorial(ToTheParty);
+            SetInduce(InduceMenu.Enter_Party);
+        }
     }
 
     public void HideTutorial() => m_Tutorial.Active = false;

@@ -38,6 +38,21 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData("", 129, InduceMenu.None)]
+    [InlineData("133", 134, InduceMenu.Enter_Party)]
+    [InlineData("133,136", 0, InduceMenu.None)]
+    public void The_first_lessons_take_up_where_the_player_left_them(string done, int step, InduceMenu pointing)
+    {
+        using var game = ScriptedGame.Playing();
+        game.Say($"TUTORIAL|{done}").Step();
+
+        Guide.ResumeFirstLessons();
+        Guide.ResumeFirstLessons();
+
+        Assert.Equal((step, pointing, step != 0), (Guide.m_CurrIndex, Guide.induceMenu, Guide.isTutorial));
+    }
+
+    [Theory]
     [InlineData(128, false)]
     [InlineData(129, true)]
     [InlineData(145, true)]
