@@ -21,6 +21,7 @@ public sealed partial class TutorialUI_New
             .Skinned("plaque-lacquer").Padded(new Insets(26, 0, 26, 4)).Sized(height: 40);
 
     private Control backdrop = null!;
+    private readonly Picture halo = new Picture($"{Folder}/ring").At(Anchor.TopLeft).Hidden();
     private readonly Picture fingerPicture = new Picture($"{Folder}/finger").Sized(78, 96);
     private double lineShownAt = double.NegativeInfinity;
 
@@ -58,6 +59,7 @@ public sealed partial class TutorialUI_New
         {
             backdrop.At(Anchor.Fill),
             m_ClonBtnParent.At(Anchor.Fill),
+            halo,
             m_Finger,
             m_SkipButton,
         }.At(Anchor.Fill).Hidden();
@@ -87,6 +89,9 @@ public sealed partial class TutorialUI_New
         fingerPicture.StopTweens();
         fingerPicture.Position = Vector3.Zero;
         fingerPicture.MoveYTo(12, 0.45f).Eased(Ease.InOutSine).Looped(backAndForth: true).InRealTime();
+        (halo.Scale, halo.Opacity) = (Vector2.One, 1);
+        halo.ScaleTo(1.18f, 0.9f).Eased(Ease.OutSine).Looped().InRealTime();
+        halo.FadeTo(0, 0.9f).Eased(Ease.InSine).Looped().InRealTime();
     }
 
     private void OnClickVeil()

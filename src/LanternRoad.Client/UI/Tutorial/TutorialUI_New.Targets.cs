@@ -8,7 +8,7 @@ namespace LanternRoad.Client.UI;
 // under it.
 public sealed partial class TutorialUI_New
 {
-    private const float SearchSeconds = 0.25f;
+    private const float SearchSeconds = 0.25f, HaloMargin = 28;
 
     // The fingertip, in the finger picture's own units.
     private static readonly Vector2 Fingertip = new(22, 4);
@@ -110,6 +110,7 @@ public sealed partial class TutorialUI_New
         bool isPointing = m_ClonBtn is not null;
         (backdrop.CatchesPointer, backdrop.Fill, m_Finger.Active) = (isPointing, isPointing ? Dimmed : Color.Clear, true);
         m_Finger.Opacity = isPointing ? 1 : 0;
+        halo.Active = isPointing;
     }
 
     private void PlaceCopy()
@@ -123,6 +124,12 @@ public sealed partial class TutorialUI_New
         var bounds = target.Bounds;
         var tip = new Vector2(bounds.Center.X, bounds.Max.Y - (bounds.Size.Y * 0.3f));
         m_Finger.Position = new Vector3(tip - Fingertip, 0);
+
+        // A ring swells from the target and fades, again and again.
+        float size = Math.Max(bounds.Size.X, bounds.Size.Y) + HaloMargin;
+        if (halo.Width != size)
+            halo.Sized(size, size);
+        halo.Position = new Vector3(bounds.Center - new Vector2(size / 2), 0);
     }
 
     private void DestroyCopy()

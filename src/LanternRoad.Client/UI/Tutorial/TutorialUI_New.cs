@@ -211,7 +211,7 @@ public sealed partial class TutorialUI_New : Canvas
         // A line is no pointing, so the same target may be pointed at again once it has been read.
         induceMenu = InduceMenu.None;
         (m_Character.Active, m_TextBox.Active, m_Finger.Active) = (true, true, false);
-        (backdrop.CatchesPointer, backdrop.Fill) = (true, Dimmed);
+        (backdrop.CatchesPointer, backdrop.Fill, halo.Active) = (true, Dimmed, false);
     }
 
     private void EndTutorial()
