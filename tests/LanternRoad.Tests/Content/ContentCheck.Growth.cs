@@ -72,8 +72,21 @@ internal sealed partial class ContentCheck
             {
                 var heroes = Table<GD.Character>().Values.Where(hero => hero.get_gacha && hero.grade == grade);
                 it.Holds(heroes.DistinctBy(hero => hero.union).Count() == Clans, $"a hero of grade {grade} in every clan");
+
+                // The summon screen shows pieces for a rare hero drawn again, and soul stones for the others.
+                var (kind, paid) = grade > 3 ? ("pieces", "Gacha_Duplicate_Piece") : ("soul stones", "Gacha_Duplicate_Soulstone");
+                it.Holds(Costs(paid, topGrade).ElementAtOrDefault(grade) > 0, $"{kind} for a hero of grade {grade} drawn again");
             }
         }
+
+        // The summon screen asks these prices.
+        Inspect("Define Gacha_Ruby_One").Holds(Setting("Gacha_Ruby_One") == SummonRubies, $"{SummonRubies}");
+        Inspect("Define Gacha_Ruby_Ten").Holds(Setting("Gacha_Ruby_Ten") == 9 * SummonRubies, "the price of nine");
+        Inspect("Define Start_Ruby").Holds(Setting("Start_Ruby") < 2 * Setting("Gacha_Ruby_One"), "the rubies for one summon only");
+        Inspect("Define Tutorial_Hero").Holds(Setting("Tutorial_Hero") == TutorialHero, "the hero whom the tutorial shows");
+        int rare = Setting("Gacha_First_Ten_Grade");
+        int[] normal = Named<GD.Grade_Cost>().GetValueOrDefault("Gacha_Nomal_Chance")?.Costs ?? [];
+        Inspect("Define Gacha_First_Ten_Grade").Holds(normal.Skip(rare).Any(chance => chance > 0), "a grade that can be drawn");
     }
 
     private void Studies()
