@@ -26,6 +26,10 @@ internal sealed partial class ContentCheck
         Inspect("VIP_Reward").Holds(Table<GD.VIP_Reward>().Count == Table<GD.VIP_Passive>().Count - 1, "a row for each step up");
         foreach (var (step, it) in Each(Table<GD.VIP_Reward>()))
             it.Reward(step.Reward_Index, step.Reward_Amount);
+
+        // The offline chest's popup shows eight hours at most, at every level.
+        foreach (var (level, it) in Each(Table<GD.VIP_Passive>()))
+            it.Holds(level.Time_Reward_Buff == 8, "a chest of eight hours");
     }
 
     private void HeroLevels()
