@@ -2,7 +2,7 @@ using static LanternRoad.Data.GT.EGoods;
 
 namespace LanternRoad.Server.Features;
 
-/// <summary>The offline chest, which fills at the current stage's rates while the player is away, for a few hours at most.</summary>
+/// <summary>The offline chest, which fills at the current stage's rates while the player is away, up to some hours.</summary>
 public sealed class Chest : Feature
 {
     /// <summary>Since when the chest has been filling. Only whole minutes are taken from it, so the odd seconds stay.</summary>

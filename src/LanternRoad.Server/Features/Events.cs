@@ -44,7 +44,10 @@ public sealed class Events : Feature
     private DateTime Today => GameDay.DayLine(Player.Now);
 
     private static IEnumerable<GD.Event> Gifts(int kind) =>
-        GD.Event.data.Values.Where(gift => gift.Event_Main_Type == Shown && gift.Event_Sub_Type == kind).OrderBy(gift => gift.Need_Count);
+        from gift in GD.Event.data.Values
+        where gift.Event_Main_Type == Shown && gift.Event_Sub_Type == kind
+        orderby gift.Need_Count
+        select gift;
 
     /// <summary>
     /// Claims a reward that is due: play time today, or a stage reached, each once (play time once a day). The gifts of the
@@ -133,6 +136,9 @@ public sealed class Events : Feature
     private void Pay(GD.Event gift) => Player.Get<Wallet>().Grant(Goods.Of(gift.Reward_Type, gift.Reward_Amount));
 
     // The client reads the time back with the invariant culture, and a comma would split it.
-    private string Entry(GD.Event gift) =>
-        string.Create(CultureInfo.InvariantCulture, $"{gift.Index},{gift.Event_Sub_Type},{Claims.GetValueOrDefault(gift.Index):s}");
+    private string Entry(GD.Event gift)
+    {
+        var claimed = Claims.GetValueOrDefault(gift.Index);
+        return string.Create(CultureInfo.InvariantCulture, $"{gift.Index},{gift.Event_Sub_Type},{claimed:s}");
+    }
 }

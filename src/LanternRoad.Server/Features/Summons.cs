@@ -84,7 +84,9 @@ public sealed class Summons : Feature
         int grade = GD.Character.data[id].grade;
         if (roster.Heroes.Any(hero => hero.Id == id))
         {
-            var (goods, table) = grade > HighestSoulStoneGrade ? (id, "Gacha_Duplicate_Piece") : (GT.Items.SoulStone, "Gacha_Duplicate_Soulstone");
+            var (goods, table) = grade > HighestSoulStoneGrade
+                ? (id, "Gacha_Duplicate_Piece")
+                : (GT.Items.SoulStone, "Gacha_Duplicate_Soulstone");
             int amount = GD.Grade_Cost.data[table].Costs[grade];
             Player.Get<Wallet>().Grant(new Goods(goods, amount));
             return CommaList.Join(id, amount);

@@ -86,7 +86,8 @@ internal sealed partial class ContentCheck
         // The summon screen asks these prices.
         Inspect("Define Gacha_Ruby_One").Holds(Setting("Gacha_Ruby_One") == SummonRubies, $"{SummonRubies}");
         Inspect("Define Gacha_Ruby_Ten").Holds(Setting("Gacha_Ruby_Ten") == 9 * SummonRubies, "the price of nine");
-        Inspect("Define Start_Ruby").Holds(Setting("Start_Ruby") < 2 * Setting("Gacha_Ruby_One"), "the rubies for one summon only");
+        int firstRubies = Setting("Start_Ruby");
+        Inspect("Define Start_Ruby").Holds(firstRubies < 2 * Setting("Gacha_Ruby_One"), "the rubies for one summon only");
         Inspect("Define Tutorial_Hero").Holds(Setting("Tutorial_Hero") == TutorialHero, "the hero whom the tutorial shows");
         int rare = Setting("Gacha_First_Ten_Grade");
         int[] normal = Named<GD.Grade_Cost>().GetValueOrDefault("Gacha_Nomal_Chance")?.Costs ?? [];

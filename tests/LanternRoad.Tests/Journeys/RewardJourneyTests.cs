@@ -11,7 +11,9 @@ public sealed class RewardJourneyTests
         using var game = TestGame.New();
         var created = game.Account.LastRewardTime;
         Assert.Equal((1, 0), (game.Account.AttendanceDay, game.Account.AttendancePay));
-        Assert.Equal([(1, 1, 0), (10401, 4, 0)], game.Account.ConnetEventReward.Select(gift => (gift.idx, gift.subType, gift.GetCheck)));
+        Assert.Equal(
+            [(1, 1, 0), (10401, 4, 0)],
+            game.Account.ConnetEventReward.Select(gift => (gift.idx, gift.subType, gift.GetCheck)));
         Assert.Equal(((byte?)0, false), (game.Account.productInfo?.bougth, game.Account.isExistTenGacha));
 
         ConnectServer.Write("PRODUCT", "0", "1");

@@ -21,15 +21,16 @@ public sealed class EventTests : ServerTest
         Server.Clock.Advance(TimeSpan.FromMinutes(2));
         Assert.Equal(["ATTENDANCE 2 0", "OPEN 10402 0"], Gifts(State()));
         Assert.Equal(["ATTENDANCE 2 1", "OPEN 10402 1"], Gifts(State()));
-        Assert.Equal([700, 5], [Server.Saved<Wallet>().Count(GOODS_RUBY), Server.Saved<Wallet>().Count(GT.Items.NormalDrawTicket)]);
+        var wallet = Server.Saved<Wallet>();
+        Assert.Equal([700, 5], [wallet.Count(GOODS_RUBY), wallet.Count(GT.Items.NormalDrawTicket)]);
 
         Server.Clock.Advance(TimeSpan.FromDays(5));
         Assert.Equal(["ATTENDANCE 3 0", "OPEN 10403 0"], Gifts(State()));
 
-        var wallet = Server.Saved<Wallet>().Counts.ToArray();
+        var counts = Server.Saved<Wallet>().Counts.ToArray();
         SetClockBack(TimeSpan.FromDays(3));
         Assert.Equal(["ATTENDANCE 3 1", "OPEN 10403 1"], Gifts(State()));
-        Assert.Equal(wallet, Server.Saved<Wallet>().Counts);
+        Assert.Equal(counts, Server.Saved<Wallet>().Counts);
     }
 
     [Fact]
@@ -39,7 +40,8 @@ public sealed class EventTests : ServerTest
         for (int day = 2; day <= 29; day++)
         {
             Server.Clock.Advance(TimeSpan.FromDays(1));
-            Assert.Equal([$"ATTENDANCE {(day - 1) % 28 + 1} 0", day <= 7 ? $"OPEN {10400 + day} 0" : "OPEN 10407 1"], Gifts(State()));
+            string festival = day <= 7 ? $"OPEN {10400 + day} 0" : "OPEN 10407 1";
+            Assert.Equal([$"ATTENDANCE {(day - 1) % 28 + 1} 0", festival], Gifts(State()));
         }
 
         var paid = GD.Event.data.Values.Where(gift => gift.Event_Sub_Type is 1 or 4).Append(GD.Event.data[1]);
@@ -106,7 +108,7 @@ public sealed class EventTests : ServerTest
         gifts.Sum(gift => gift.Reward_Type.Zip(gift.Reward_Amount).Where(pay => pay.First == goods).Sum(pay => (long)pay.Second));
 
     private static string[] Gifts(string[] login) =>
-        [.. login.Where(message => message.StartsWith("ATTENDANCE ", StringComparison.Ordinal) || message.StartsWith("OPEN ", StringComparison.Ordinal))];
+        [.. login.Where(message => message.Split(' ')[0] is "ATTENDANCE" or "OPEN")];
 
     // The client says it is there every 20 seconds.
     private void Stay(TimeSpan time)

@@ -8,7 +8,8 @@ public sealed class SummonTests : ServerTest
 {
     private const int TutorialHero = 3200008;
 
-    private static readonly int[] Summonable = [.. GD.Character.data.Values.Where(hero => hero.get_gacha).Select(hero => hero.Index)];
+    private static readonly int[] Summonable =
+        [.. GD.Character.data.Values.Where(hero => hero.get_gacha).Select(hero => hero.Index)];
 
     [Fact]
     public void A_new_account_can_pay_for_one_summon_which_brings_the_tutorial_hero_and_no_more()
@@ -50,7 +51,9 @@ public sealed class SummonTests : ServerTest
 
         Assert.Equal([$"ERROR {command.Split(' ')[0]} {code}"], Peer.Ask(command));
         var wallet = Server.Saved<Wallet>();
-        Assert.Equal([rubies, tickets, clanTickets], [wallet.Count(GOODS_RUBY), wallet.Count(GT.Items.NormalDrawTicket), wallet.Count(GT.Items.UnionDrawTicket)]);
+        Assert.Equal(
+            [rubies, tickets, clanTickets],
+            [wallet.Count(GOODS_RUBY), wallet.Count(GT.Items.NormalDrawTicket), wallet.Count(GT.Items.UnionDrawTicket)]);
         Assert.Single(Server.Saved<Roster>().Heroes);
         Assert.Equal(Summons.Purchases.None, Server.Saved<Summons>().Bought);
     }
@@ -59,7 +62,8 @@ public sealed class SummonTests : ServerTest
     public void Tickets_pay_when_there_are_enough_for_the_whole_summon_and_rubies_otherwise()
     {
         Peer.LogIn();
-        Server.Arrange(player => player.Get<Wallet>().Grant(new Goods(GOODS_RUBY, 3600), new Goods(GT.Items.NormalDrawTicket, 12)));
+        Server.Arrange(player =>
+            player.Get<Wallet>().Grant(new Goods(GOODS_RUBY, 3600), new Goods(GT.Items.NormalDrawTicket, 12)));
         Peer.Listen();
 
         Assert.Contains("RET ITEM 2000003,2", Peer.Ask("PRODUCT 0 10"));
@@ -82,7 +86,7 @@ public sealed class SummonTests : ServerTest
 
         string[] reply = Peer.Ask("PRODUCT 0 10");
 
-        var drawn = Fields(reply.Single(message => message.StartsWith("PRODUCT ", StringComparison.Ordinal)));
+        var drawn = Drawn(reply);
         Assert.Equal(10, drawn.Length);
         Assert.Contains(drawn, card => GD.Character.data[card.Id].grade >= 5);
         Assert.Equal(TutorialHero, drawn[0].Id);
@@ -105,7 +109,7 @@ public sealed class SummonTests : ServerTest
 
         for (int day = 0; day < 3; day++, Server.Clock.Advance(TimeSpan.FromDays(1)))
         {
-            var drawn = Fields(Peer.Ask("PRODUCT 1 10").Single(message => message.StartsWith("PRODUCT ", StringComparison.Ordinal)));
+            var drawn = Drawn(Peer.Ask("PRODUCT 1 10"));
             Assert.All(drawn, card => Assert.Equal(ClanOfTheDay(), GD.Character.data[card.Id].union));
             Assert.All(drawn, card => Assert.InRange(GD.Character.data[card.Id].grade, 3, 6));
         }
@@ -113,8 +117,12 @@ public sealed class SummonTests : ServerTest
         Assert.Equal(Summons.Purchases.None, Server.Saved<Summons>().Bought);
     }
 
-    private static (int Id, int Count)[] Fields(string reply) =>
-        [.. reply.Split(' ')[1..].Select(field => CommaList.Read(field, 2)!).Select(parts => (parts[0], parts[1]))];
+    private static (int Id, int Count)[] Drawn(string[] reply) =>
+    [
+        .. reply.Single(message => message.Split(' ')[0] == "PRODUCT").Split(' ')[1..]
+            .Select(field => CommaList.Read(field, 2)!)
+            .Select(parts => (parts[0], parts[1])),
+    ];
 
     private static Goods Duplicate(int id)
     {
