@@ -81,8 +81,35 @@ public sealed class Events : Feature
         Player.Send("EVENT_CHECK", Entry(gift), (int)GT.EError.Sucess);
     }
 
-    /// <summary>Counts play time since the client was last heard from, if it has not been away in between.</summary>
+    /// <summary>
+    /// Counts play time since the client was last heard from, if it has not been away in between. A game left open into
+    /// a new day has played that day, and gets its gifts at once.
+    /// </summary>
     internal void Hear()
+    {
+        if (Listen())
+            SendGifts(onlyNew: true);
+    }
+
+    // The login's own state tells of the day's gifts.
+    protected internal override void OnArrive() => Listen();
+
+    /// <summary>
+    /// A gift paid just now is sent as granted, so that the window shows it, and one paid earlier today as received. Of the
+    /// play-time claims only today's are sent, so the mirror holds only the claim that counts.
+    /// </summary>
+    protected internal override void OnLogin()
+    {
+        SendGifts(onlyNew: false);
+        foreach (var (index, claimed) in Claims)
+        {
+            if (GD.Event.data.TryGetValue(index, out var gift) && (gift.Event_Sub_Type != PlayTime || claimed >= Today))
+                Player.Send("EVENT", Entry(gift));
+        }
+    }
+
+    /// <summary>Counts play time, and the day if it is a new one; tells whether it was.</summary>
+    private bool Listen()
     {
         if (Today > PlayedOn)
             (PlayedOn, SecondsPlayed) = (Today, 0);
@@ -92,16 +119,15 @@ public sealed class Events : Feature
             SecondsPlayed += (Player.Now - since).TotalSeconds;
 
         LastHeard = Player.Now;
+        return CountTheDay();
     }
 
-    /// <summary>The first login of a day counts the day, and pays its gifts.</summary>
-    protected internal override void OnArrive()
+    /// <summary>The first word from the client on a day counts the day, and pays its gifts.</summary>
+    private bool CountTheDay()
     {
-        Hear();
-
         // On a clock that has gone back, no day is counted again.
         if (Today <= LastDayPlayed)
-            return;
+            return false;
 
         LastDayPlayed = Today;
         isNewDay = true;
@@ -113,24 +139,16 @@ public sealed class Events : Feature
             isNewFestivalDay = true;
             Pay(festival);
         }
+
+        return true;
     }
 
-    /// <summary>
-    /// A gift paid just now is sent as granted, so that the window shows it, and one paid earlier today as received. Of the
-    /// play-time claims only today's are sent, so the mirror holds only the claim that counts.
-    /// </summary>
-    protected internal override void OnLogin()
+    private void SendGifts(bool onlyNew)
     {
         if (AttendanceDay > 0)
             Player.Send("ATTENDANCE", AttendanceDay, isNewDay ? 0 : 1);
-        if (FestivalDay > 0)
+        if (FestivalDay > 0 && (isNewFestivalDay || !onlyNew))
             Player.Send("OPEN", Gifts(Festival).ElementAt(FestivalDay - 1).Index, isNewFestivalDay ? 0 : 1);
-
-        foreach (var (index, claimed) in Claims)
-        {
-            if (GD.Event.data.TryGetValue(index, out var gift) && (gift.Event_Sub_Type != PlayTime || claimed >= Today))
-                Player.Send("EVENT", Entry(gift));
-        }
     }
 
     private void Pay(GD.Event gift) => Player.Get<Wallet>().Grant(Goods.Of(gift.Reward_Type, gift.Reward_Amount));

@@ -45,9 +45,9 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
         switch (client.AccountId, fields)
         {
             case (_, ["KEEPALIVE", ..]):
-                // A player who is there is playing, which some events reward.
+                // A player who is there is playing, which some events reward, and may have played into a new day.
                 if (client.AccountId is int present)
-                    Play(present, player => player.Get<Events>().Hear());
+                    client.Send(Play(present, player => player.Get<Events>().Hear()));
 
                 client.Send(new Message("KEEPALIVE"));
                 break;

@@ -34,6 +34,19 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
+    public void A_game_left_open_into_a_new_day_gets_its_gifts_at_once()
+    {
+        Peer.LogIn();
+        Server.Clock.Advance(new TimeSpan(16, 59, 50));
+        Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE"));
+
+        Server.Clock.Advance(TimeSpan.FromSeconds(20));
+        Assert.Equal(["RET RUBY 700", "RET ITEM 2000003,5", "ATTENDANCE 2 0", "OPEN 10402 0", "KEEPALIVE"], Peer.Ask("KEEPALIVE"));
+        Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE"));
+        Assert.Equal(["ATTENDANCE 2 1", "OPEN 10402 1"], Gifts(State()));
+    }
+
+    [Fact]
     public void The_guest_book_starts_again_after_its_last_page_and_the_festival_ends_after_seven_days()
     {
         Peer.LogIn();
