@@ -7,7 +7,7 @@ public sealed class Slot_Abesence_Time : Row
         : base(Theme.SmallGap) => Add([TypeImage.Sized(34, 34).At(Anchor.Center), TimeText.At(Anchor.Center)]);
 
     public Picture TypeImage { get; } = new();
-    public Label TimeText { get; } = new Label("", Theme.Strong with { Size = 18 }).OnOneLine();
+    public Label TimeText { get; } = new Label("", Theme.OnDark with { Size = 18 }).OnOneLine();
 
     public void SetAbesenceTime(Art? sprite, string text)
     {
