@@ -93,7 +93,7 @@ public sealed class AbsenceTests
             long now = game.Clock.GetUtcNow().Ticks;
             long last = now - away.Ticks;
             game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH");
-            game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", "TUTORIAL|140,141", Invariant($"GAMESTART|1|0|1|0|{last}|{now}")]);
+            game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", ScriptedGame.OnTheRoad, Invariant($"GAMESTART|1|0|1|0|{last}|{now}")]);
             game.Until(() => GameManager.Instance is not null).Step(2).Run(0.5);
             game.Heard.Clear();
             return game;
