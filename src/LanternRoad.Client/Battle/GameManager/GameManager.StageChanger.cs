@@ -53,6 +53,7 @@ public sealed partial class GameManager
         SpawnBoss();
         CameraReSet();
         StageBanner.Unfurl(isBossStage ? null : CurStageInfo);
+        SetMineButtonImage();
         AllyAlldieDelayTime = 0;
     }
 }

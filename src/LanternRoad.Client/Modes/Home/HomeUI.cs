@@ -13,6 +13,9 @@ public sealed partial class HomeUI : Widget
 
     private Routine? scrolling;
 
+    // The director's way out, which the back key takes while the map is open.
+    private Action? outHome;
+
     public HomeUI()
         : base("HomeUI")
     {
@@ -54,8 +57,9 @@ public sealed partial class HomeUI : Widget
 
     public void HomeOpenUI()
     {
-        if (Director is { } director)
-            SceneChanger.Instance.AddBackKeyEvent(director.OutHome);
+        outHome = Director is { } director ? director.OutHome : null;
+        if (outHome is not null)
+            SceneChanger.Instance.AddBackKeyEvent(outHome);
 
         Active = true;
         foreach (var part in OnObjectList)
@@ -66,8 +70,7 @@ public sealed partial class HomeUI : Widget
 
     public void HomeCloseUI()
     {
-        if (Director is { } director)
-            SceneChanger.Instance.RemoveBackKeyEvent(director.OutHome);
+        LeaveBackKey();
 
         foreach (var part in OnObjectList)
             part.Active = false;
@@ -93,8 +96,16 @@ public sealed partial class HomeUI : Widget
 
     protected override void OnDestroyed()
     {
+        LeaveBackKey();
         if (Published<HomeUI>.Value == this)
             Published<HomeUI>.Value = null;
+    }
+
+    private void LeaveBackKey()
+    {
+        if (outHome is not null)
+            SceneChanger.Instance.RemoveBackKeyEvent(outHome);
+        outHome = null;
     }
 
     private void ShowAt(HomeBuilding building)
