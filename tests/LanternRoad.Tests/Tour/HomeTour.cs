@@ -21,8 +21,14 @@ public sealed class HomeTour
             .Inspect("home-far-end");
 
         game.Tap(Common.GetText("UI_HOME_SET_OUT")).Until(() => GameManager.Enemies.Count > 0).Run(1);
-        game.Server.Clock.Advance(TimeSpan.FromSeconds(30));
-        game.Tap(Common.GetText("UI_HUD_CHEST")).Run(1).Inspect("offline-chest");
+        game.Tap(Common.GetText("UI_HUD_CHEST")).Run(1).Inspect("offline-chest-empty");
+        game.Tap(Common.GetText("UI_ABSENCE_CLAIM")).Until(() => !GameManager.Instance!.AbsenceResult.IsShown, seconds: 5);
+
+        // Six minutes at home later, the chest holds the stage's goods.
+        game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => home().IsShown);
+        game.Step(frames: 6 * 60 * 3, frameTime: 1.0 / 3);
+        game.Tap(Common.GetText("UI_HUD_CHEST")).Until(() => GameManager.Instance!.AbsenceResult.SlotAbesenceRewardParent.Children.Count > 0)
+            .Run(1).Inspect("offline-chest");
         game.Tap(Common.GetText("UI_ABSENCE_CLAIM")).Until(() => !GameManager.Instance!.AbsenceResult.IsShown, seconds: 5);
     }
 }

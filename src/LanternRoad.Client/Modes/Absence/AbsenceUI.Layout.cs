@@ -28,7 +28,7 @@ public sealed partial class AbsenceUI
                 new Footer { Button.Primary("UI_ABSENCE_CLAIM", AbsenceUIClose).Sized(220, Theme.ControlHeight) },
             }.At(Anchor.Center),
         };
-        (veil.Fill, veil.CatchesPointer) = (Theme.Veil, true);
+        (veil.Fill, veil.CatchesPointer, veil.Anchor) = (Theme.Veil, true, Anchor.Fill);
         return veil;
     }
 }

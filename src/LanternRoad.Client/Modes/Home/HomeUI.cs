@@ -19,7 +19,7 @@ public sealed partial class HomeUI : Widget
     public HomeUI()
         : base("HomeUI")
     {
-        CatchesPointer = true;
+        (CatchesPointer, Anchor) = (true, Anchor.Fill);
         Scroll = new ScrollView(ScrollDirection.Horizontal, showsBar: false) { (Content = BuildMap()) };
         Add(Scroll);
         Add(SetOut.Sized(230, Theme.ControlHeight).At(Anchor.BottomRight, 24, 110));

@@ -38,6 +38,11 @@ public sealed class AbsenceTests
         game.TapKey("UI_ABSENCE_CLAIM").Run(0.3);
         Assert.False(Popup.PopupObj.IsShown);
         Assert.True(Popup.IsShown);
+        float Away() => Vector2.Distance(Popup.GoldIcon!.Bounds.Center, Gold.Bounds.Center);
+        float start = Away();
+        game.Run(0.6);
+        Assert.InRange(Away(), 1, start - 50);
+        game.SavePicture($"home/offline-flight-{Common.GetNation()}");
         game.Until(() => !Popup.IsShown, seconds: 5);
         Assert.Equal("9300", Gold.Amount.Text);
         Assert.False(SceneChanger.Instance.IsPopup());
