@@ -19,6 +19,9 @@ public sealed class HomeTour
         game.Tap(home().TowerButton).Run(0.3).Inspect("home-locked");
         game.Drag(new Vector2(1100, 300), new Vector2(100, 300)).Drag(new Vector2(1100, 300), new Vector2(100, 300)).Run(1)
             .Inspect("home-far-end");
+        game.Tap(home().BoardButton).Run(0.5).Inspect("side-roads");
+        game.Tap(ModeUI.Instance!.pvpStartBtn).Run(0.3).Inspect("side-roads-locked");
+        game.Back().Run(0.3);
 
         game.Tap(Common.GetText("UI_HOME_SET_OUT")).Until(() => GameManager.Enemies.Count > 0).Run(1);
         game.Tap(Common.GetText("UI_HUD_CHEST")).Run(1).Inspect("offline-chest-empty");

@@ -12,6 +12,8 @@ public sealed partial class GameManager
 
     public HomeUI HomeMap { get; } = new();
 
+    public ModeUI ModeSelect { get; } = new();
+
     /// <summary>Leaves whatever is being fought for the home map.</summary>
     public void StartHome()
     {

@@ -73,7 +73,7 @@ public sealed partial class GameManager
         var title = new Widget { StageTitle }.Skinned(HudArt.Get("ribbon")).Padded(new Insets(50, 2, 50, 12))
             .Sized(500, 54).At(Anchor.Top, y: 54);
         HomeMap.OffObjectList.AddRange([.. roadOnly, title]);
-        StageOpenCheckHomeList.AddRange([HomeMap.TowerGate, HomeMap.PvpGate, HomeMap.PatrolGate]);
+        StageOpenCheckHomeList.AddRange([HomeMap.TowerGate, HomeMap.PvpGate, HomeMap.PatrolGate, .. ModeSelect.Gates]);
         return new Widget("Hud") { StageBanner, objAppearBoss, commonUI, title };
     }
 }

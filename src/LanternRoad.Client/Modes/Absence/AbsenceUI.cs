@@ -31,7 +31,7 @@ public sealed partial class AbsenceUI : Canvas
     public Widget PopupObj { get; }
 
     /// <summary>Holds the flying icons; it is a layer of its own, so they fly over the hidden popup.</summary>
-    public Widget GetEffectParent { get; } = new Widget("Flight").At(Anchor.Fill);
+    public Widget GetEffectParent { get; } = new Widget("Flight").Sized(Viewport.Width, Viewport.Height);
 
     public Row SlotAbesenceTimeParent { get; } = new(Theme.WideGap, justify: 0.5f);
     public Row SlotAbesenceRewardParent { get; } = new(Theme.WideGap, justify: 0.5f);

@@ -10,8 +10,9 @@ public sealed partial class HomeUI
         new Picture("Home/map").Sized(MapSize.X, MapSize.Y),
         Place(GachaButton, 420, 520),
         Place(TowerButton, 1010, 470),
-        Place(PvPButton, 1600, 560),
-        Place(PatrolButton, 2190, 450),
+        Place(BoardButton, 1440, 610),
+        Place(PvPButton, 1770, 560),
+        Place(PatrolButton, 2260, 450),
     }.Sized(MapSize.X, MapSize.Y);
 
     private static HomeBuilding Place(HomeBuilding building, float x, float footY) =>

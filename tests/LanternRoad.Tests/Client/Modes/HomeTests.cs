@@ -4,6 +4,7 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI.Audio;
 using LanternRoad.Server.Features;
+using LanternRoad.Tests.Client.Net;
 
 namespace LanternRoad.Tests.Client.Modes;
 
@@ -86,4 +87,33 @@ public sealed class HomeTests
         game.Run(0.2).Tap(Home.PatrolButton).Run(0.2);
         Assert.True(game.Sees("Opens once you pass stage 3-10"));
     }
+
+    [Theory]
+    [InlineData(176_400, "Season ends in 48h 59m 5")] // two days and an hour, less the time it took to get there
+    [InlineData(0, null)]
+    public void The_notice_board_posts_the_duel_season_and_its_entries_keep_their_locks(int seasonSeconds, string? shown)
+    {
+        using var game = ScriptedGame.Playing();
+        game.Say($"PVPTICK|{seasonSeconds}").TapKey("UI_HUD_HOME");
+        game.Until(() => Home.IsShown).Run(0.5);
+        game.Drag(new Vector2(1000, 300), new Vector2(300, 300)).Run(1);
+        game.TapKey("UI_HOME_BOARD");
+        game.Run(0.5);
+
+        var board = ModeUI.Instance!;
+        Assert.True(board.IsShown);
+        Assert.Equal(shown is not null, board.Timer_Pvp.IsShown);
+        Assert.StartsWith(shown ?? "", board.Timer_Pvp.Text, StringComparison.Ordinal);
+        game.SavePicture($"home/board-{seasonSeconds}-EN");
+
+        // However often the board is shown, a tap is one answer.
+        game.Back().Run(0.2);
+        game.TapKey("UI_HOME_BOARD");
+        game.Run(0.3).Tap(board.pvpStartBtn).Run(0.1);
+        Assert.Equal(1, game.Labels.Count(label => label.PlainText == "Opens once you pass stage 2-10"));
+        game.Back().Run(0.2);
+        Assert.False(board.IsShown);
+        Assert.True(Home.IsShown);
+    }
 }
+
