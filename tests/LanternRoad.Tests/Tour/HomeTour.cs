@@ -30,7 +30,8 @@ public sealed class HomeTour
         // Six minutes at home later, the chest holds the stage's goods.
         game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => home().IsShown);
         game.Step(frames: 6 * 60 * 3, frameTime: 1.0 / 3);
-        game.Tap(Common.GetText("UI_HUD_CHEST")).Until(() => GameManager.Instance!.AbsenceResult.SlotAbesenceRewardParent.Children.Count > 0)
+        var chest = GameManager.Instance!.AbsenceResult;
+        game.Tap(Common.GetText("UI_HUD_CHEST")).Until(() => chest.SlotAbesenceRewardParent.Children.Count > 0)
             .Run(1).Inspect("offline-chest");
         game.Tap(Common.GetText("UI_ABSENCE_CLAIM")).Until(() => !GameManager.Instance!.AbsenceResult.IsShown, seconds: 5);
     }

@@ -42,7 +42,7 @@ public sealed partial class GameManager
         Host.Settings.SetString(ResetTimeSetting, now.ToString("o", CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Asks the server to check an event of the first main kind, unless it is of a sub kind that is never asked for.</summary>
+    /// <summary>Asks the server to check an event of the first main kind, unless its sub kind is never asked for.</summary>
     public void EventTestSend(int idx)
     {
         if (GD.Event.Get(idx) is { Event_Main_Type: 1, Event_Sub_Type: not (1 or 4) })

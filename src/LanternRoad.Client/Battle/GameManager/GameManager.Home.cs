@@ -43,7 +43,8 @@ public sealed partial class GameManager
     {
         StageBanner.Active = objAppearBoss.Active = false;
         bossTimer?.Stop();
-        audioController.instance?.playAudio(audioController.BGMList.MAIN_HOME, shouldLoop: true, audioLevel: 1, audioController.Background);
+        audioController.instance?.playAudio(
+            audioController.BGMList.MAIN_HOME, shouldLoop: true, audioLevel: 1, audioController.Background);
         HomeMap.HomeOpenUI();
     }
 }

@@ -114,7 +114,8 @@ public sealed partial class AbsenceUI : Canvas
         for (int i = 0; i < stage.Stage_Time_Reward_Index.Length; i++)
         {
             var row = new Slot_Abesence_Time();
-            var icon = GD.Types.Get(stage.Stage_Time_Reward_Index[i]) is { } types ? IconManager.Instance.GetTypesIcon(types.Ico_Path) : null;
+            var types = GD.Types.Get(stage.Stage_Time_Reward_Index[i]);
+            var icon = types is null ? null : IconManager.Instance.GetTypesIcon(types.Ico_Path);
             row.SetAbesenceTime(icon, Common.FormatText("UI_ABSENCE_PER_MINUTE", stage.Stage_Time_Amount.ElementAtOrDefault(i)));
             SlotAbesenceTimeParent.Add(row);
         }
@@ -123,7 +124,11 @@ public sealed partial class AbsenceUI : Canvas
     private string Elapsed()
     {
         var elapsed = Account.GetServerTime() - CurRewardTime;
-        return elapsed.TotalMinutes > MostMinutes ? "08:00:00" : (elapsed < TimeSpan.Zero ? TimeSpan.Zero : elapsed).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        if (elapsed.TotalMinutes > MostMinutes)
+            return "08:00:00";
+
+        // A clock that has been set back shows no time away, rather than a time with its sign lost.
+        return (elapsed < TimeSpan.Zero ? TimeSpan.Zero : elapsed).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 
     private IEnumerable<Wait> TimeRefrash()

@@ -16,5 +16,6 @@ public sealed partial class HomeUI
     }.Sized(MapSize.X, MapSize.Y);
 
     private static HomeBuilding Place(HomeBuilding building, float x, float footY) =>
-        building.At(Anchor.TopLeft, x - building.Width!.Value / 2, footY - building.Height!.Value + HomeBuilding.PlaqueHeight / 2);
+        building.At(
+            Anchor.TopLeft, x - building.Width!.Value / 2, footY - building.Height!.Value + HomeBuilding.PlaqueHeight / 2);
 }

@@ -47,7 +47,8 @@ public sealed partial class HomeUI : Widget
     public HomeBuilding PatrolButton { get; } = new("UI_HOME_PATROL", "patrol", new Vector2(260, 330));
 
     /// <summary>The notice board, where the seasons of the side modes are posted.</summary>
-    public HomeBuilding BoardButton { get; } = new("UI_HOME_BOARD", "board", new Vector2(170, 190), () => ModeUI.Instance?.ModeOpen());
+    public HomeBuilding BoardButton { get; } =
+        new("UI_HOME_BOARD", "board", new Vector2(170, 190), () => ModeUI.Instance?.ModeOpen());
 
     public OpenStageType TowerGate { get; }
     public OpenStageType PvpGate { get; }

@@ -19,7 +19,12 @@ public sealed partial class ModeUI : Canvas
     {
         Add(BuildPanel());
         Active = false;
-        Gates = [Gate(dungeonStartBtn, "Open_Stage_Patol"), Gate(pvpStartBtn, "Open_Stage_Pvp"), Gate(trainingCaveBtn, "Open_Stage_Tower")];
+        Gates =
+        [
+            Gate(dungeonStartBtn, "Open_Stage_Patol"),
+            Gate(pvpStartBtn, "Open_Stage_Pvp"),
+            Gate(trainingCaveBtn, "Open_Stage_Tower"),
+        ];
     }
 
     public static ModeUI? Instance => Published<ModeUI>.Value;

@@ -50,7 +50,9 @@ public sealed class BaseItem : Widget, IDraggable
     /// <summary>Moves the element into a slot, or home with none.</summary>
     public void SetMoveToSlot(ItemSlot? slot)
     {
-        if (HomeParent is ItemSlot home && slot is not null && slot != home && slot.IsSwappable && slot.Item is { } other && other != this)
+        // An element that leaves one slot for another that is taken sends the other's element back in its place.
+        bool swaps = slot is { IsSwappable: true } && slot != HomeParent;
+        if (swaps && HomeParent is ItemSlot home && slot!.Item is { } other && other != this)
             other.SetMoveToSlot(home);
 
         Snapped = slot;

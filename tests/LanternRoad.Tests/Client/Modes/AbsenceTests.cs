@@ -27,7 +27,8 @@ public sealed class AbsenceTests
         Assert.True(IsLoading);
 
         long now = game.Clock.GetUtcNow().Ticks;
-        game.Say("RET|GOLD|9300", "RET|FORCE|40", "RET|RUBY|15", Invariant($"TIMERWD|{now}|1000002,9300|1000003,40|1000001,15|junk"))
+        string reply = Invariant($"TIMERWD|{now}|1000002,9300|1000003,40|1000001,15|junk");
+        game.Say("RET|GOLD|9300", "RET|FORCE|40", "RET|RUBY|15", reply)
             .Until(() => Popup.PopupObj.IsShown).Run(1.2);
         Assert.False(IsLoading);
         Assert.Equal(3, Popup.SlotAbesenceRewardParent.Children.Count);
@@ -98,7 +99,8 @@ public sealed class AbsenceTests
             long now = game.Clock.GetUtcNow().Ticks;
             long last = now - away.Ticks;
             game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH");
-            game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", ScriptedGame.OnTheRoad, Invariant($"GAMESTART|1|0|1|0|{last}|{now}")]);
+            string start = Invariant($"GAMESTART|1|0|1|0|{last}|{now}");
+            game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", ScriptedGame.OnTheRoad, start]);
             game.Until(() => GameManager.Instance is not null).Step(2).Run(0.5);
             game.Heard.Clear();
             return game;
