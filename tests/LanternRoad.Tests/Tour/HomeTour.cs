@@ -14,7 +14,7 @@ public sealed class HomeTour
     {
         using var game = TestGame.New(language: language);
         var home = (Func<HomeUI>)(() => HomeUI.Instance!);
-        game.Until(() => home().IsShown).Run(1).Inspect("home");
+        game.Until(() => home().IsShown).SkipTutorial().Run(1).Inspect("home");
 
         game.Tap(home().TowerButton).Run(0.3).Inspect("home-locked");
         game.Drag(new Vector2(1100, 300), new Vector2(100, 300)).Drag(new Vector2(1100, 300), new Vector2(100, 300)).Run(1)

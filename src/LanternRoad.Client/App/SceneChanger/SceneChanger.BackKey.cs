@@ -28,6 +28,9 @@ public sealed partial class SceneChanger
 
     public bool IsPopup() => mBackKeyCallback.Count > 0;
 
+    /// <summary>Whether an action is the one that the back key would run now: what it closes lies on top.</summary>
+    public bool IsNewest(Action action) => mBackKeyCallback is [.., var newest] && newest == action;
+
     public void AllPopupClose()
     {
         while (mBackKeyCallback is [.., var newest])

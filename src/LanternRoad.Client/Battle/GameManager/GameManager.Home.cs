@@ -35,8 +35,8 @@ public sealed partial class GameManager
         Account.userTutorialStep.Add((int)GT.TutorialStep.Enter_Stage);
         ConnectServer.Write("TUTO_SET", GT.TutorialStep.Enter_Stage.ToString("D"));
 
-        // The lesson of this step ends by setting out; until it is shown, the party sets out at once.
-        StartStage();
+        // The lesson's line ends by setting out.
+        tutorialNewUI.SetTutorial((int)GT.TutorialStep.Enter_Stage);
     }
 
     private void BuildHome()
@@ -46,5 +46,9 @@ public sealed partial class GameManager
         audioController.instance?.playAudio(
             audioController.BGMList.MAIN_HOME, shouldLoop: true, audioLevel: 1, audioController.Background);
         HomeMap.HomeOpenUI();
+
+        // A player who has never set out is shown round first, once the screens that open by themselves are closed.
+        if (!HasLearnt(GT.TutorialStep.Enter_Stage))
+            tutorialNewUI.ResumeWhenFree();
     }
 }

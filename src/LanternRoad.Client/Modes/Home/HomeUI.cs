@@ -1,3 +1,4 @@
+using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 
@@ -57,6 +58,13 @@ public sealed partial class HomeUI : Widget
     /// <summary>The way back to the road, for a player without a back key.</summary>
     public Button SetOut { get; } = Button.Primary("UI_HOME_SET_OUT", () => GameManager.Instance?.OutHome());
 
+    private static readonly (GT.TutorialStep Done, GT.TutorialStep Next)[] ModeLessons =
+    [
+        (GT.TutorialStep.Click_Boss_Spawn, GT.TutorialStep.Enter_Tower),
+        (GT.TutorialStep.Enter_Tower, GT.TutorialStep.Enter_PvP),
+        (GT.TutorialStep.Enter_PvP, GT.TutorialStep.Enter_Patrol),
+    ];
+
     private static GameManager? Director => GameManager.Instance;
 
     public void HomeOpenUI()
@@ -70,6 +78,17 @@ public sealed partial class HomeUI : Widget
             part.Active = true;
         foreach (var part in OffObjectList)
             part.Active = false;
+
+        // A lesson that pointed the way home goes on toward the mode that has opened.
+        if (Director?.tutorialNewUI is not { isTutorial: true } tutorial)
+            return;
+
+        var steps = AccountManager.Instance.userTutorialStep;
+        foreach (var (done, next) in ModeLessons)
+        {
+            if (steps.Contains((int)done) && !steps.Contains((int)next))
+                tutorial.NextTutorial();
+        }
     }
 
     public void HomeCloseUI()

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Modes;
 
 namespace LanternRoad.Client.UI;
 
@@ -27,7 +28,7 @@ public sealed partial class TutorialUI_New
 
     private static Widget? TargetOf(InduceMenu menu) => menu switch
     {
-        InduceMenu.Enter_Gacha => Shown("GachaButton"),
+        InduceMenu.Enter_Gacha => Reachable(HomeUI.Instance?.GachaButton),
         InduceMenu.Get_Gacha => Shown("normalRubyGachaBtn1"),
         InduceMenu.Close_Gacha => Shown("gachaCloseBtn"),
         InduceMenu.Enter_Party => EntryAround(GoodsManager.Instance?.NewCharAlarm),
@@ -35,14 +36,16 @@ public sealed partial class TutorialUI_New
         InduceMenu.Open_Enhance => Shown("btnInfoEnhance"),
         InduceMenu.Do_Enhance => Shown("btnReinforce"),
         InduceMenu.Close_Party => IsPartyShown ? Shown("closeButton", within: "PartyUI") : null,
-        InduceMenu.Enter_Stage => Shown("Game"),
+        InduceMenu.Enter_Stage => Reachable(HomeUI.Instance?.SetOut),
         InduceMenu.Spawn_Boss => GameManager.Instance?.BossSpawnBtnObj is { IsShown: true } boss ? boss : null,
         InduceMenu.Enter_Home => EntryAround(GoodsManager.Instance?.DailyDungeonAlram),
-        InduceMenu.Enter_Tower => Shown("TowerButton"),
-        InduceMenu.Enter_PvP => Shown("PvPButton"),
-        InduceMenu.Enter_Patrol => Shown("PatrolButton"),
+        InduceMenu.Enter_Tower => Reachable(HomeUI.Instance?.TowerButton),
+        InduceMenu.Enter_PvP => Reachable(HomeUI.Instance?.PvPButton),
+        InduceMenu.Enter_Patrol => Reachable(HomeUI.Instance?.PatrolButton),
         _ => null,
     };
+
+    private static Widget? Reachable(Widget? target) => target is { IsShown: true } ? target : null;
 
     private static Control? Shown(string name, string? within = null) =>
         Host.Current.Scenes.All<Control>().FirstOrDefault(control =>
@@ -65,8 +68,18 @@ public sealed partial class TutorialUI_New
     // A badge sits on the entry that it belongs to.
     private static Control? EntryAround(Widget? badge) => badge?.GetAbove<Control>() is { IsShown: true } entry ? entry : null;
 
+    // The home map scrolls to the building first, and the copy follows it from there.
     private static void ScrollToTarget(InduceMenu menu)
     {
+        if (HomeUI.Instance is not { } home)
+            return;
+
+        if (menu == InduceMenu.Enter_Tower)
+            home.SetTowerPosition();
+        else if (menu == InduceMenu.Enter_PvP)
+            home.SetPvpPosition();
+        else if (menu == InduceMenu.Enter_Patrol)
+            home.SetPatrolPosition();
     }
 
     private void PointAtTarget()

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
@@ -59,6 +60,8 @@ public sealed partial class TutorialUI_New : Canvas
 
     /// <summary>The overlay is up and holds the player's attention; the back key waits for it.</summary>
     public bool IsShowing => isTutorial && m_Tutorial.Active;
+
+    private bool isResumePending;
 
     private static AccountManager Account => AccountManager.Instance;
 
@@ -196,13 +199,31 @@ public sealed partial class TutorialUI_New : Canvas
         }
     }
 
+    /// <summary>
+    /// Takes up the first lessons as soon as nothing else is open at home: the screens that a new game opens by itself
+    /// come first.
+    /// </summary>
+    public void ResumeWhenFree() => isResumePending = true;
+
     public void HideTutorial() => m_Tutorial.Active = false;
 
     public void ShowTutorial() => m_Tutorial.Active = true;
 
     protected override void OnCreated() => Published<TutorialUI_New>.Value = this;
 
-    protected override void OnFrame() => FollowTarget();
+    protected override void OnFrame()
+    {
+        FollowTarget();
+        if (isResumePending && IsFree())
+        {
+            isResumePending = false;
+            ResumeFirstLessons();
+        }
+    }
+
+    private static bool IsFree() =>
+        GameManager.Instance is { BattleType: e_BattleType.eBt_Home } director
+        && SceneChanger.Instance.IsNewest(director.OutHome);
 
     private void ShowGuide()
     {

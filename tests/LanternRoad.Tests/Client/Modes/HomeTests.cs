@@ -18,7 +18,7 @@ public sealed class HomeTests
     public void A_new_player_starts_at_home_and_sets_out_from_there_once()
     {
         using var game = TestGame.New();
-        game.Until(() => Home.IsShown).Run(0.5);
+        game.Until(() => Home.IsShown).SkipTutorial().Run(0.5);
 
         Assert.Equal(e_BattleType.eBt_Home, Director.BattleType);
         Assert.Empty(GameManager.Enemies);
@@ -59,7 +59,7 @@ public sealed class HomeTests
     public void The_map_scrolls_from_end_to_end_by_drag_and_wheel(Common.Language language)
     {
         using var game = TestGame.New(language: language);
-        game.Until(() => Home.IsShown).Run(1);
+        game.Until(() => Home.IsShown).SkipTutorial().Run(1);
         game.SavePicture($"home/map-left-{Common.GetNation()}");
 
         game.Drag(new Vector2(1000, 400), new Vector2(200, 400)).Run(1);

@@ -1,5 +1,7 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
@@ -41,14 +43,12 @@ public sealed class TutorialTests
     [InlineData("", 129, InduceMenu.None)]
     [InlineData("133", 134, InduceMenu.Enter_Party)]
     [InlineData("133,136", 0, InduceMenu.None)]
-    public void The_first_lessons_take_up_where_the_player_left_them(string done, int step, InduceMenu pointing)
+    public void At_home_the_first_lessons_take_up_where_the_player_left_them(string done, int step, InduceMenu pointing)
     {
-        using var game = ScriptedGame.Playing();
-        game.Say($"TUTORIAL|{done}").Step();
+        using var game = NewPlayer(done);
+        game.Run(1);
 
-        Guide.ResumeFirstLessons();
-        Guide.ResumeFirstLessons();
-
+        Assert.Equal(e_BattleType.eBt_Home, Director.BattleType);
         Assert.Equal((step, pointing, step != 0), (Guide.m_CurrIndex, Guide.induceMenu, Guide.isTutorial));
     }
 
@@ -100,27 +100,21 @@ public sealed class TutorialTests
     [Fact]
     public void While_the_finger_points_only_its_target_can_be_pressed_and_the_same_target_twice_changes_nothing()
     {
-        using var game = ScriptedGame.Playing();
-        var (pressed, covered) = (0, 0);
-        var entry = new Button(() => pressed++) { Fill = Theme.Lacquer }.Named("GachaButton").Sized(120, 80).At(Anchor.TopLeft, 700, 300);
-        var other = new Button(() => covered++) { Fill = Theme.Teal }.Named("Other").Sized(120, 80).At(Anchor.TopLeft, 300, 300);
-        game.Add(new Canvas { entry, other });
-
-        Guide.SetTutorial(130);
-        game.Run(0.5).Tap(LineOf(130)).Step();
+        using var game = NewPlayer();
+        var (shrine, setOut) = (HomeUI.Instance!.GachaButton, HomeUI.Instance.SetOut);
+        game.Until(() => game.Sees(LineOf(129))).Run(0.5).Tap(LineOf(129)).Run(0.5).Tap(LineOf(130)).Step();
         var copy = Guide.m_ClonBtn;
         Guide.SetInduce(InduceMenu.Enter_Gacha);
-        game.Tap(other);
-        game.Back().Step();
+        game.Tap(setOut).Back().Step();
 
         Assert.NotNull(copy);
         Assert.Same(copy, Guide.m_ClonBtn);
-        Assert.Equal((0, 0, false), (pressed, covered, ExitPanelShown(game)));
-        Assert.Equal(entry.Bounds.Center, copy.Bounds.Center);
+        Assert.Equal(shrine.Bounds.Center, copy.Bounds.Center);
+        Assert.Equal((e_BattleType.eBt_Home, false), (Director.BattleType, ExitPanelShown(game)));
+        Assert.Empty(game.Heard);
 
-        game.SavePicture("tutorial/pointing").Tap("GachaButton");
+        game.SavePicture("tutorial/pointing").Tap(shrine).Step();
 
-        Assert.Equal(1, pressed);
         Assert.True(Guide.isTutorial, "the summon screen goes on with the lesson");
         Assert.False(Guide.m_Tutorial.IsShown);
     }
@@ -128,21 +122,35 @@ public sealed class TutorialTests
     [Fact]
     public void A_target_that_is_not_there_lets_the_player_through_until_it_comes()
     {
-        using var game = ScriptedGame.Playing();
-        var (pressed, entry) = (0, new Button() { Fill = Theme.Lacquer }.Named("GachaButton").Sized(120, 80).At(Anchor.Center));
-        var other = new Button(() => pressed++) { Fill = Theme.Teal }.Sized(120, 80).At(Anchor.TopLeft, 100, 100);
-        var canvas = game.Add(new Canvas { entry.Hidden(), other });
+        using var game = NewPlayer();
+        var (shrine, setOut) = (HomeUI.Instance!.GachaButton, HomeUI.Instance.SetOut);
+        game.Until(() => Guide.isTutorial);
+        shrine.Active = false;
 
         Guide.SetTutorial(130);
         Guide.NextTutorial();
-        game.Run(0.5).Tap(other);
-        Assert.Equal((1, null), (pressed, Guide.m_ClonBtn));
+        game.Run(0.5);
+        Assert.Equal((null, setOut), (Guide.m_ClonBtn, game.Host.Interface.WidgetAt(setOut.Bounds.Center)));
 
-        entry.Active = true;
-        game.Run(0.5).Tap(other);
-        Assert.Equal(1, pressed);
+        shrine.Active = true;
+        game.Run(0.5);
         Assert.NotNull(Guide.m_ClonBtn);
-        _ = canvas;
+        Assert.NotSame(setOut, game.Host.Interface.WidgetAt(setOut.Bounds.Center));
+    }
+
+    [Fact]
+    public void Setting_out_for_the_first_time_waits_for_the_guides_word()
+    {
+        using var game = TestGame.Returning(arrange: player => player.Get<Tutorial>().Steps.RemoveWhere(step => step >= 140));
+        game.Until(() => HomeUI.Instance is { IsShown: true }).Run(0.5);
+        Assert.False(Guide.isTutorial);
+
+        game.Tap(HomeUI.Instance!.SetOut).Back().Step();
+        Assert.True(game.Sees(LineOf(140)) && HomeUI.Instance.IsShown && !ExitPanelShown(game));
+        Assert.Contains(140, game.Server.Saved<Tutorial>().Steps);
+
+        game.Run(0.5).Tap(LineOf(140)).Until(() => GameManager.Enemies.Count > 0);
+        Assert.Equal((e_BattleType.eBT_Stage, false), (Director.BattleType, Guide.isTutorial));
     }
 
     [Fact]
@@ -189,6 +197,14 @@ public sealed class TutorialTests
         }
 
         Assert.Equal(Enum.GetValues<TutorialGuide.Expression>().Length, faces.Count);
+    }
+
+    // At home, with no lessons done but those given.
+    private static ScriptedGame NewPlayer(string done = "")
+    {
+        var game = new ScriptedGame();
+        game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn($"TUTORIAL|{done}").Heard.Clear();
+        return game;
     }
 
     private static bool ExitPanelShown(TestHost game) => game.Host.Scene.Find("ExitPanel")?.IsShown ?? false;
