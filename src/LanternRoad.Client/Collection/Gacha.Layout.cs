@@ -39,7 +39,8 @@ public sealed partial class Gacha
 
     private readonly Control gachaAnimationBg;
     private readonly WorldView gachaAnimationView;
-    private readonly Puppet gachaAnimation = new("Summon/shrine");
+    /// <summary>The shrine that opens: "normal", or "special" for a hero of a high grade, then "finish".</summary>
+    public Puppet gachaAnimation { get; } = new("Summon/shrine");
     private readonly Button gachaAnimationSkipBtn;
     private readonly Label gachaNoticeText = new(style: Theme.OnScenery with { Size = 20 }, align: Anchor.Center);
     private readonly GachaCard oneGachaCard = new();
@@ -93,7 +94,7 @@ public sealed partial class Gacha
             gachaAnimationView,
             oneGachaObj,
             tenGachaObj,
-            gachaNoticeText.OnOneLine().Sized(900, 40).At(Anchor.Bottom, y: 20),
+            gachaNoticeText.OnOneLine().Sized(900, 40).At(Anchor.Bottom, y: 20).Hidden(),
             gachaAnimationSkipBtn,
             ProbabilityTable.Hidden(),
         });
@@ -132,7 +133,9 @@ public sealed partial class Gacha
 
     private static Label Price(string text = "") => new(text, Theme.OnDark, Anchor.Center) { Wraps = false };
 
-    private static Art? Icon(int goods) => new GoodsInfo(goods, 0).GetIconSprite();
+    // The screen is built before the scene's icons are, so it finds its few by their paths.
+    private static Art? Icon(int goods) =>
+        GD.Types.Get(goods) is { } type ? Host.Current.Content.Find<Art>($"Sheets_Icon/Sheets_Icon_Types/{type.Ico_Path}") : null;
 
     private static Widget TicketCount(int goods, Label count) => new Row(Theme.SmallGap)
     {

@@ -20,7 +20,7 @@ public sealed partial class Gacha
         if (isPlayGacha)
             return;
 
-        gachaNoticeText.Text = "";
+        SetNotice("");
         if (isOneGachaResult)
         {
             if (!oneGachaCard.GetIsStartShow())
@@ -59,7 +59,7 @@ public sealed partial class Gacha
         if (gachaAnimationView.Active)
             return;
 
-        gachaNoticeText.Text = "";
+        SetNotice("");
         (gachaAnimationSkipBtn.Active, gachaAnimationView.Active, gachaAnimationBg.Active) = (true, true, true);
         gachaAnimation.TimeScale = 1;
         gachaAnimation.Play(isNormalCharacterGet ? "normal" : "special");
@@ -83,7 +83,7 @@ public sealed partial class Gacha
                 card.Active = true;
         }
 
-        gachaNoticeText.Text = Common.GetText("UI_GACHA_INFO_1");
+        SetNotice(Common.GetText("UI_GACHA_INFO_1"));
     }
 
     private void OnOpeningCompleted(Animation animation)
@@ -109,6 +109,8 @@ public sealed partial class Gacha
         gachaAnimation.Play("finish");
         gachaAnimationBg.Active = false;
     }
+
+    private void SetNotice(string text) => (gachaNoticeText.Text, gachaNoticeText.Active) = (text, text.Length > 0);
 
     private IEnumerable<Wait> ShowTenGachaCard()
     {

@@ -39,7 +39,7 @@ public sealed partial class GachaCard
         curAnimation = normalCard;
         isNewCharacter = new Widget { Label.For("UI_GACHA_NEW", Theme.OnDark with { Size = 14 }, Anchor.Center).OnOneLine() }
             .Skinned(Host.Current.Content.Get<Art>("Summon/new")).Padded(new Insets(10, 1, 10, 3)).Sized(height: 24)
-            .At(Anchor.TopLeft, -18, -4);
+            .At(Anchor.BottomLeft, -14, 2);
         charIcon = new Widget
         {
             new Disc { faceGround.At(Anchor.Fill), charFace.At(Anchor.Fill) }.At(Anchor.Fill, 7, 7),
