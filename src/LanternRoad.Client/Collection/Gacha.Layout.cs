@@ -34,7 +34,9 @@ public sealed partial class Gacha
     private readonly Button gachaCloseBtn;
 
 
-    private readonly Puppet shopGirl = new("Summon/keeper") { Scale = new Vector2(-1, 1) };
+    /// <summary>The keeper of the stall: she idles, and starts when she is tapped.</summary>
+    public Puppet shopGirl { get; } = new("Summon/keeper") { Scale = new Vector2(-1, 1), Position = new Vector3(-0.3f, 0, 0) };
+
     private bool shopGirlNeedsIdle;
 
     private readonly Control gachaAnimationBg;
@@ -106,8 +108,8 @@ public sealed partial class Gacha
     {
         new Control(OnClickShopGirl)
         {
-            new Picture("Summon/stall").At(Anchor.Fill),
-            new WorldView(zoom: 1.25f, ground: 0.97f) { shopGirl }.At(Anchor.Fill),
+            new Picture("Summon/stall").At(Anchor.Fill, 4, 4),
+            KeeperView(),
             new Widget { Label.For("UI_GACHA_KEEPER_HELLO", Theme.Strong with { Size = 16 }, Anchor.Center) }
                 .Skinned("card").Padded(new Insets(12, 8)).At(Anchor.AlongTop, 12, 12),
         }.Skinned("tray").Named(nameof(shopGirl)).Growing(),
@@ -119,14 +121,22 @@ public sealed partial class Gacha
         tabs,
         new Widget
         {
+            new Picture("Summon/banner").At(Anchor.Fill),
             normalEffect,
             unionEffect,
             normalGachaObj,
             unionGachaObj,
             normalTicketCountObj,
             unionTicketCountObj,
-        }.Skinned("well").Growing(),
+        }.Skinned("well").Padded(4).Growing(),
     };
+
+    private WorldView KeeperView()
+    {
+        var view = new WorldView(zoom: 1.25f, ground: 0.97f) { shopGirl }.At(Anchor.Fill, 4, 4);
+        view.Clips = true;
+        return view;
+    }
 
     private static Picture Rays(Color tint) =>
         new Picture("Overlay/rays") { Tint = tint, Opacity = 0.55f }.Sized(RaysSize, RaysSize).At(Anchor.Top, y: -40);
