@@ -53,6 +53,10 @@ public sealed partial class Gacha
         isOneGachaResult = text.Length < TenResultFields;
         var cards = isOneGachaResult ? [oneGachaCard] : tenGachaCard;
         var fields = new Fields(text);
+        drawnCards.Clear();
+        foreach (var card in (ReadOnlySpan<GachaCard>)[oneGachaCard, .. tenGachaCard])
+            card.Active = false;
+
         bool isSpecial = false;
         for (int i = 0; i < cards.Length && i + 1 < text.Length; i++)
         {
@@ -77,7 +81,7 @@ public sealed partial class Gacha
                 cards[i].SetData(heroId, pieceCount);
             }
 
-            cards[i].Active = false;
+            drawnCards.Add(cards[i]);
             isSpecial |= hero.grade >= SpecialGrade;
         }
 

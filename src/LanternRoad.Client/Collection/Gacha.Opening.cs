@@ -11,6 +11,9 @@ public sealed partial class Gacha
 
     private Routine? tenCardReveal;
 
+    // The cards of the last result that show a hero. A result that names none leaves its card out, not showing an old one.
+    private readonly List<GachaCard> drawnCards = [];
+
     /// <summary>Plays the opening at twenty times its speed, until the next one starts.</summary>
     public void SkipGachaAnimation() => gachaAnimation.TimeScale = SkippedTimeScale;
 
@@ -21,32 +24,33 @@ public sealed partial class Gacha
             return;
 
         SetNotice("");
-        if (isOneGachaResult)
+        if (drawnCards is [])
         {
-            if (!oneGachaCard.GetIsStartShow())
+            CloseResult();
+        }
+        else if (isOneGachaResult)
+        {
+            if (!drawnCards[0].GetIsStartShow())
             {
-                oneGachaCard.ShowAnimation();
-                oneGachaCard.ShowFadeEffect();
+                drawnCards[0].ShowAnimation();
+                drawnCards[0].ShowFadeEffect();
             }
-            else if (!oneGachaCard.GetIsShowing())
+            else if (!drawnCards[0].GetIsShowing())
             {
                 CloseResult();
             }
         }
-        else if (!tenGachaCard[0].GetIsStartShow())
+        else if (!drawnCards[0].GetIsStartShow())
         {
             tenCardReveal = Start(ShowTenGachaCard());
         }
-        else if (tenCardReveal?.IsRunning == true || tenGachaCard[^1].GetIsShowing())
+        else if (tenCardReveal?.IsRunning == true || drawnCards[^1].GetIsShowing())
         {
             // The ten are still turning over: the tap is not even counted as one.
             return;
         }
         else
         {
-            tenGachaObj.Active = false;
-            foreach (var card in tenGachaCard)
-                card.Active = false;
             CloseResult();
         }
 
@@ -73,15 +77,8 @@ public sealed partial class Gacha
 
         oneGachaObj.Active = isOneGachaResult;
         tenGachaObj.Active = !isOneGachaResult;
-        if (isOneGachaResult)
-        {
-            oneGachaCard.Active = true;
-        }
-        else
-        {
-            foreach (var card in tenGachaCard)
-                card.Active = true;
-        }
+        foreach (var card in drawnCards)
+            card.Active = true;
 
         SetNotice(Common.GetText("UI_GACHA_INFO_1"));
     }
@@ -102,8 +99,9 @@ public sealed partial class Gacha
     {
         SceneChanger.Instance.RemoveBackKeyEvent(OnClickGachaResult);
         SceneChanger.Instance.AddBackKeyEvent(GachaClose);
-        if (isOneGachaResult)
-            oneGachaCard.Active = false;
+        tenGachaObj.Active = false;
+        foreach (var card in (ReadOnlySpan<GachaCard>)[oneGachaCard, .. tenGachaCard])
+            card.Active = false;
 
         gachaAnimation.TimeScale = 1;
         gachaAnimation.Play("finish");
@@ -114,13 +112,13 @@ public sealed partial class Gacha
 
     private IEnumerable<Wait> ShowTenGachaCard()
     {
-        foreach (var card in tenGachaCard)
+        foreach (var card in drawnCards)
         {
             card.ShowAnimation();
             yield return Wait.Seconds(TenCardsApart);
         }
 
-        foreach (var card in tenGachaCard)
+        foreach (var card in drawnCards)
             card.ShowFadeEffect();
     }
 }

@@ -21,7 +21,7 @@ public sealed class GachaTests
     public void A_single_draw_is_asked_for_revealed_with_two_taps_and_put_away(Common.Language language)
     {
         using var game = Open(language, "WALLET|400|0|0|0|0");
-        game.Inspect("summon");
+        game.Inspect("summon-ready");
         game.Tap("normalRubyGachaBtn1");
         Assert.Equal(["TUTO_SET|133", "PRODUCT|0|1"], game.Heard);
         Assert.True(GoodsManager.Instance!.isDelaySetGoods);
@@ -116,7 +116,7 @@ public sealed class GachaTests
             if (!normal)
                 game.Tap(Common.GetText("UI_GACHA_TAB_UNION"));
             game.Tap(Common.GetText("UI_GACHA_PROBABILITY")).Run(0.2);
-            game.Inspect(normal ? "summon-rates" : "summon-rates-clan");
+            game.Inspect(normal ? "summon-rate-table" : "summon-rate-table-clan");
 
             var shown = ProbabilityPopup.Rates(normal).Index().Where(rate => rate.Item != 0).ToList();
             Assert.Equal(10000, shown.Sum(rate => rate.Item));
