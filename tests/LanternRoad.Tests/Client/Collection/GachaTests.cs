@@ -32,6 +32,7 @@ public sealed class GachaTests
         game.Say("WALLET|0|0|0|0|0", $"PRODUCT|{Sorrel},0").Run(1.2);
         game.SavePicture($"summon-opening-{Common.GetNation()}");
         Back(game);
+        game.Run(0.5).SavePicture($"summon-opening-light-{Common.GetNation()}");
         Assert.True(Screen.isPlayGacha);
 
         game.Until(() => !Screen.isPlayGacha);
@@ -59,6 +60,7 @@ public sealed class GachaTests
         game.Say($"PRODUCT|{string.Join('|', results)}").Run(0.4);
         Assert.Equal("special", Screen.gachaAnimation.Current?.Name);
 
+        game.Run(2.2).SavePicture("summon-opening-special");
         game.Tap("gachaAnimationSkipBtn").Until(() => !Screen.isPlayGacha, seconds: 0.5);
         game.Tap(Screen).Run(0.3);
         GoodsManager.Instance!.isDelaySetGoods = true;
