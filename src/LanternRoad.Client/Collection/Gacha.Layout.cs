@@ -156,7 +156,7 @@ public sealed partial class Gacha
     private static Column Tab(int ticket, string descriptionKey, params Widget[] buttons) => new Column(Theme.Gap)
     {
         new Picture(Icon(ticket)).Sized(TicketSize, TicketSize).At(Anchor.Top),
-        Label.For(descriptionKey, Theme.OnScenery with { Size = 18 }, Anchor.Center).Sized(width: 560).At(Anchor.Top),
+        Label.For(descriptionKey, Theme.OnScenery with { Size = 18 }, Anchor.Center).Sized(width: 680).At(Anchor.Top),
         new Widget().Growing(),
         new Row(Theme.WideGap, justify: 0.5f) { buttons }.At(Anchor.AlongBottom),
     }.Padded(new Insets(Theme.WideGap, 56, Theme.WideGap, Theme.WideGap)).At(Anchor.Fill);
