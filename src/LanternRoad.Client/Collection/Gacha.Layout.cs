@@ -31,18 +31,8 @@ public sealed partial class Gacha
     private readonly Button unionTicketGachaBtn1;
     private readonly Button unionTicketGachaBtn10;
     private readonly Widget firstBenefitObj;
-    private readonly Button gachaCloseBtn;
-
-
-    /// <summary>The keeper of the stall: she idles, and starts when she is tapped.</summary>
-    public Puppet shopGirl { get; } = new("Summon/keeper") { Scale = new Vector2(-1, 1), Position = new Vector3(-0.3f, 0, 0) };
-
-    private bool shopGirlNeedsIdle;
-
     private readonly Control gachaAnimationBg;
     private readonly WorldView gachaAnimationView;
-    /// <summary>The shrine that opens: "normal", or "special" for a hero of a high grade, then "finish".</summary>
-    public Puppet gachaAnimation { get; } = new("Summon/shrine");
     private readonly Button gachaAnimationSkipBtn;
     private readonly Label gachaNoticeText = new(style: Theme.OnScenery with { Size = 20 }, align: Anchor.Center);
     private readonly GachaCard oneGachaCard = new();
@@ -79,7 +69,7 @@ public sealed partial class Gacha
         {
             new Row(Theme.WideGap) { Keeper(), Summons().Growing() }.Growing(),
         };
-        gachaCloseBtn = window.CloseButton!.Named(nameof(gachaCloseBtn));
+        window.CloseButton!.Named("gachaCloseBtn");
 
         gachaAnimationBg = new Control(OnClickGachaResult) { Fill = Theme.Night.WithAlpha(0.86f) }.Named(nameof(gachaAnimationBg)).Hidden();
         gachaAnimationView = new WorldView(zoom: 1, ground: 0.62f) { gachaAnimation }.At(Anchor.Fill).Hidden();
@@ -103,6 +93,12 @@ public sealed partial class Gacha
     }
 
     public ProbabilityPopup ProbabilityTable { get; } = new();
+
+    /// <summary>The keeper of the stall: she idles, and starts when she is tapped.</summary>
+    public Puppet shopGirl { get; } = new("Summon/keeper") { Scale = new Vector2(-1, 1), Position = new Vector3(-0.3f, 0, 0) };
+
+    /// <summary>The shrine that opens: "normal", or "special" for a hero of a high grade, then "finish".</summary>
+    public Puppet gachaAnimation { get; } = new("Summon/shrine");
 
     private Widget Keeper() => new Column(Theme.Gap)
     {

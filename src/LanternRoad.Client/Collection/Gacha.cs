@@ -67,11 +67,7 @@ public sealed partial class Gacha : Canvas
     public void UpdateFirstBenefit() =>
         firstBenefitObj.Active = Account.productInfo is null || !Account.isExistTenGacha;
 
-    public void OnClickShopGirl()
-    {
-        shopGirl.Play("hit");
-        shopGirlNeedsIdle = true;
-    }
+    public void OnClickShopGirl() => shopGirl.Play("hit");
 
     public void OnClick_ProbabilityTable_ON()
     {
@@ -99,11 +95,10 @@ public sealed partial class Gacha : Canvas
         unionTicketGachaText10[0].Text = Common.FormatText("UI_COUNT", 10);
         gachaAnimation.EventFired += EventHandler;
         gachaAnimation.Completed += OnOpeningCompleted;
-        shopGirl.Completed += _ =>
+        shopGirl.Completed += animation =>
         {
-            if (shopGirlNeedsIdle)
+            if (animation.Name == "hit")
                 shopGirl.Play("idle", loop: true);
-            shopGirlNeedsIdle = false;
         };
     }
 
