@@ -10,7 +10,7 @@ public sealed class SummonTour
     [InlineData(Common.Language.Korean)]
     public void TheSummonScreenAndItsPopups(Common.Language language)
     {
-        using var game = TestGame.Returning(stage: 3, rubies: 400, language: language);
+        using var game = TestGame.Returning(stage: 3, rubies: 4000, language: language);
         game.Tap(Common.GetText("UI_HUD_SUMMON")).Run(0.4).Inspect("summon");
 
         game.Tap("shopGirl").Run(0.3);
@@ -20,7 +20,15 @@ public sealed class SummonTour
 
         game.Tap(Common.GetText("UI_GACHA_PROBABILITY")).Run(0.3).Inspect("summon-rates");
         game.Back().Tap(Common.GetText("UI_GACHA_TAB_UNION")).Run(0.3).Inspect("summon-clan");
-        game.Tap(Common.GetText("UI_GACHA_TAB_NORMAL")).Tap("normalRubyGachaBtn10").Run(0.3).Inspect("summon-not-enough");
+        game.Tap(Common.GetText("UI_GACHA_TAB_NORMAL")).Tap("normalRubyGachaBtn1").Run(1.7).Inspect("summon-opening");
+        game.Until(() => !Gacha.Instance.isPlayGacha).Tap(Gacha.Instance).Run(1.8).Inspect("summon-result");
+        game.Tap(Gacha.Instance).Until(() => !Gacha.Instance.gachaAnimation.IsShown);
+
+        game.Tap("normalRubyGachaBtn10").Run(2.6).Inspect("summon-opening-rare");
+        game.Until(() => !Gacha.Instance.isPlayGacha).Tap(Gacha.Instance).Run(3).Inspect("summon-ten-result");
+        game.Tap(Gacha.Instance).Until(() => !Gacha.Instance.gachaAnimation.IsShown);
+
+        game.Tap("normalRubyGachaBtn10").Run(0.3).Inspect("summon-not-enough");
         game.Tap(Common.GetText("CANCEL")).Tap("gachaCloseBtn").Run(0.3);
         Assert.False(Gacha.Instance.IsShown);
     }
