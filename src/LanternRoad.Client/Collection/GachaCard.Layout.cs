@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using LanternRoad.Client.Heroes;
 
 namespace LanternRoad.Client.Collection;
 
@@ -8,23 +8,18 @@ public sealed partial class GachaCard
     private const float InfoHeight = 44;
     private const float FaceSize = 124;
 
-    // Stone, Pine, Ember and Tide.
-    private static readonly Color[] ClanColours = [Color.Hex(0xD49A34), Color.Hex(0x4C9A58), Color.Hex(0xDE4B36), Color.Hex(0x3C88CF)];
-
     private readonly Puppet normalCard = new("Summon/card");
     private readonly Puppet specialCard = new("Summon/card-rare");
     private readonly WorldView cardAnimationNormal;
     private readonly WorldView cardAnimationSpecial;
-    private readonly Widget charIcon;
-    private readonly Picture faceGround = new("Hud/portrait-ground");
-    private readonly Picture charFace = new();
+    private readonly CharacterIcon charIcon = new(FaceSize) { CatchesPointer = false };
     private readonly Picture pieceIcon = new Picture("Summon/piece").Sized(88, 88).At(Anchor.Center, y: -6);
     private readonly Label pieceText = Count();
     private readonly Picture soulStoneIcon = new Picture("Sheets_Icon/Sheets_Icon_Types/soul_stone").Sized(88, 88).At(Anchor.Center, y: -6);
     private readonly Label soulStoneText = Count();
     private readonly Widget isNewCharacter;
     private readonly Label starGrade = new(style: Theme.Strong, align: Anchor.Center);
-    private readonly Picture[] unionIcon = [.. Enumerable.Range(0, 4).Select(Clan)];
+    private readonly Picture[] unionIcon = [.. Enumerable.Range(0, Clans.Count).Select(Clan)];
     private readonly Picture classIcon = new Picture().Sized(30, 30).At(Anchor.TopRight, 12, 12);
     private readonly Label infoText = new(style: Theme.OnScenery with { Size = 14 }, align: Anchor.Center) { Wraps = false };
     private readonly Label nameText = new(style: Theme.OnScenery with { Size = 18 }, align: Anchor.Center) { Wraps = false };
@@ -40,17 +35,17 @@ public sealed partial class GachaCard
         isNewCharacter = new Widget { Label.For("UI_GACHA_NEW", Theme.OnDark with { Size = 14 }, Anchor.Center).OnOneLine() }
             .Skinned(Host.Current.Content.Get<Art>("Summon/new")).Padded(new Insets(10, 1, 10, 3)).Sized(height: 24)
             .At(Anchor.BottomLeft, -14, 2);
-        charIcon = new Widget
-        {
-            new Disc { faceGround.At(Anchor.Fill), charFace.At(Anchor.Fill) }.At(Anchor.Fill, 7, 7),
-            new Picture("Hud/ring").At(Anchor.Fill),
+        // A tap on the face falls through to the result behind, which it also means.
+        charIcon.Add(
+        [
             pieceIcon,
             pieceText,
             soulStoneIcon,
             soulStoneText,
             new Picture("Overlay/star") { starGrade }.Sized(40, 40).At(Anchor.BottomRight, -6, -4),
             isNewCharacter,
-        }.Sized(FaceSize, FaceSize).At(Anchor.Top, y: 30).Named(nameof(charIcon));
+        ]);
+        charIcon.At(Anchor.Top, y: 30).Named(nameof(charIcon));
         infoObj = new Widget
         {
             nameText.OnOneLine().Sized(CardSize.X - 20, 28).At(Anchor.Top, y: CardSize.Y - 62),
@@ -75,6 +70,5 @@ public sealed partial class GachaCard
     private static Label Count() =>
         new Label(style: Theme.OnScenery with { Size = 18 }, align: Anchor.Center) { Wraps = false }.Sized(FaceSize, 26).At(Anchor.Bottom, y: 6);
 
-    private static Picture Clan(int union) =>
-        new Picture(Host.Current.Content.Get<Art>(Invariant($"Clans/{union}"))).Sized(30, 30).At(Anchor.TopLeft, 12, 12);
+    private static Picture Clan(int union) => new Picture(Clans.Mark(union)).Sized(30, 30).At(Anchor.TopLeft, 12, 12);
 }

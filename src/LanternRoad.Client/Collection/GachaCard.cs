@@ -1,3 +1,4 @@
+using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
 using static System.FormattableString;
@@ -67,8 +68,8 @@ public sealed partial class GachaCard : Widget
     {
         pieceEffectCor?.Stop();
         soulStoneEffectCor?.Stop();
-        charFace.StopTweens();
-        charFace.Opacity = 1;
+        charIcon.Icon.StopTweens();
+        charIcon.Icon.Opacity = 1;
         isStartShow = false;
 
         var hero = GD.Character.Get(index);
@@ -94,7 +95,14 @@ public sealed partial class GachaCard : Widget
 
     private void Finish(GD.Character? hero)
     {
-        ShowHero(hero);
+        if (hero is not null)
+        {
+            // The hero is in the roster by now, since the summon's hero lines come before its result; a card shown
+            // otherwise has the hero as the table has it.
+            charIcon.SetCharacterGacha(PartyManager.Instance.GetDataToTableId(hero.Index) ?? new CharacterInfo(hero.Index, 0, 1, 0));
+            charIcon.SetCharacterPieceInfo();
+        }
+
         starGrade.Text = Invariant($"{hero?.grade ?? 0}");
         string info = Common.FormatText("UI_CHARACTER_GRADE_COUNT_1", hero?.grade ?? 0)
             + " / " + Common.GetText(Invariant($"UI_DAILY_DUNGEON_UNION_{hero?.union ?? 0}"));
@@ -114,13 +122,6 @@ public sealed partial class GachaCard : Widget
         curAnimation.Play("ready", loop: true);
     }
 
-    // The face of the hero as the player owns it. A hero who is not in the roster is shown from the table alone.
-    private void ShowHero(GD.Character? hero)
-    {
-        charFace.Art = hero is null ? null : IconManager.Instance.GetCharacterIcon(hero.Name);
-        faceGround.Tint = ClanColours[Math.Clamp(hero?.union ?? 0, 0, ClanColours.Length - 1)];
-    }
-
     // Only the first event after a set-up counts, so that turning the card again doesn't reveal it twice.
     private void EventHandlerCard(string name)
     {
@@ -132,7 +133,7 @@ public sealed partial class GachaCard : Widget
             return;
 
         charIcon.Active = true;
-        charFace.Opacity = 1;
+        charIcon.Icon.Opacity = 1;
         infoObj.Active = true;
         white.Active = true;
         white.StopTweens();
@@ -151,6 +152,7 @@ public sealed partial class GachaCard : Widget
 
     private IEnumerable<Wait> CrossFade(Widget icon, Widget count)
     {
+        var charFace = charIcon.Icon;
         (icon.Active, count.Active, icon.Opacity, count.Opacity, charFace.Opacity) = (true, true, 0, 0, 1);
         yield return Wait.Seconds(1);
         while (true)

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
+using LanternRoad.Client.Heroes;
 
 namespace LanternRoad.Client.Battle;
 
@@ -25,7 +26,7 @@ public static class Menus
         {
             Chest(goods),
             Plaque("UI_HUD_HOME", "home", dot: goods.DailyDungeonAlram),
-            Plaque("UI_HUD_HEROES", "heroes", dot: goods.NewCharAlarm),
+            Plaque("UI_HUD_HEROES", "heroes", () => PartyUI.Instance?.PartyUIOpen(), goods.NewCharAlarm),
             Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab"),
