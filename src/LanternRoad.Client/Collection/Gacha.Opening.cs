@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.UI.Audio;
 
 namespace LanternRoad.Client.Collection;
 
@@ -13,6 +14,8 @@ public sealed partial class Gacha
 
     // The cards of the last result that show a hero. A result that names none leaves its card out, not showing an old one.
     private readonly List<GachaCard> drawnCards = [];
+
+    private Sound OpenSound => field ??= Host.Content.Get<Sound>("Sound/Effects/Summon/open");
 
     /// <summary>Plays the opening at twenty times its speed, until the next one starts.</summary>
     public void SkipGachaAnimation() => gachaAnimation.TimeScale = SkippedTimeScale;
@@ -75,6 +78,7 @@ public sealed partial class Gacha
         if (name != "open")
             return;
 
+        SoundManager.PlaySound(OpenSound);
         oneGachaObj.Active = isOneGachaResult;
         tenGachaObj.Active = !isOneGachaResult;
         foreach (var card in drawnCards)

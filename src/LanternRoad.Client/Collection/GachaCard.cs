@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
+using LanternRoad.Client.UI.Audio;
 using static System.FormattableString;
 
 namespace LanternRoad.Client.Collection;
@@ -61,6 +62,8 @@ public sealed partial class GachaCard : Widget
     }
 
     public bool GetIsShowing() => isShowing;
+
+    private Sound FlipSound => field ??= Host.Content.Get<Sound>("Sound/Effects/Summon/flip");
 
     public bool GetIsStartShow() => isStartShow;
 
@@ -132,6 +135,7 @@ public sealed partial class GachaCard : Widget
         if (name != "open")
             return;
 
+        SoundManager.PlaySound(FlipSound);
         charIcon.Active = true;
         charIcon.Icon.Opacity = 1;
         infoObj.Active = true;
