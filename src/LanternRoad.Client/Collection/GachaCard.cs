@@ -73,7 +73,9 @@ public sealed partial class GachaCard : Widget
         soulStoneEffectCor?.Stop();
         charIcon.Icon.StopTweens();
         charIcon.Icon.Opacity = 1;
-        isStartShow = false;
+
+        // A turn that a new set-up cuts short never completes, and must not leave the card turning for ever.
+        (isStartShow, isShowing) = (false, false);
 
         var hero = GD.Character.Get(index);
         foreach (var part in (Widget[])[cardAnimationNormal, cardAnimationSpecial, pieceIcon, pieceText, soulStoneIcon, soulStoneText, isNewCharacter, white])

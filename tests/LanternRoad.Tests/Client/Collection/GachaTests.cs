@@ -2,6 +2,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Data;
+using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
 
 namespace LanternRoad.Tests.Client.Collection;
@@ -120,6 +121,8 @@ public sealed class GachaTests
             game.Tap(Common.GetText("UI_GACHA_PROBABILITY")).Run(0.2);
             game.Inspect(normal ? "summon-rate-table" : "summon-rate-table-clan");
 
+            // The very rows that the server's lottery draws by.
+            Assert.Equal(GD.Grade_Cost.data[normal ? Lottery.NormalChances : Lottery.ClanChances].Costs, ProbabilityPopup.Rates(normal));
             var shown = ProbabilityPopup.Rates(normal).Index().Where(rate => rate.Item != 0).ToList();
             Assert.Equal(10000, shown.Sum(rate => rate.Item));
             Assert.All(shown, rate => Assert.True(game.Sees($"{rate.Item / 100m}%".Replace(',', '.'))));
