@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
 using LanternRoad.Client.UI.Audio;
 using static System.FormattableString;
@@ -24,6 +25,8 @@ public sealed partial class GachaCard : Widget
     private bool waitsForOpen;
     private Routine? pieceEffectCor;
     private Routine? soulStoneEffectCor;
+
+    private Sound FlipSound => field ??= Host.Content.Get<Sound>("Sound/Effects/Summon/flip");
 
     /// <summary>A new hero, or pieces of one who was owned already.</summary>
     public void SetData(int index, bool isPiece, int pieceCount)
@@ -62,8 +65,6 @@ public sealed partial class GachaCard : Widget
     }
 
     public bool GetIsShowing() => isShowing;
-
-    private Sound FlipSound => field ??= Host.Content.Get<Sound>("Sound/Effects/Summon/flip");
 
     public bool GetIsStartShow() => isStartShow;
 
@@ -110,7 +111,7 @@ public sealed partial class GachaCard : Widget
 
         starGrade.Text = Invariant($"{hero?.grade ?? 0}");
         string info = Common.FormatText("UI_CHARACTER_GRADE_COUNT_1", hero?.grade ?? 0)
-            + " / " + Common.GetText(Invariant($"UI_DAILY_DUNGEON_UNION_{hero?.union ?? 0}"));
+            + " / " + Common.GetText(Clans.NameKey(hero?.union ?? 0));
         if (hero is { Class: not 0 })
             info += " / " + Common.GetText(Invariant($"UI_CHARACTER_CLASSE_INFO_{hero.Class}"));
         infoText.Text = info;
