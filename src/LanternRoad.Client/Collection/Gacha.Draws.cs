@@ -50,6 +50,10 @@ public sealed partial class Gacha
     /// </summary>
     public void OnCompleteGacha(string[] text)
     {
+        // A result that this screen didn't ask for, with nobody watching, is in the roster already and needs no show.
+        if (!isPlayGacha || !IsShown)
+            return;
+
         isOneGachaResult = text.Length < TenResultFields;
         var cards = isOneGachaResult ? [oneGachaCard] : tenGachaCard;
         var fields = new Fields(text);

@@ -106,6 +106,11 @@ public sealed class GachaTests
 
         game.Tap("normalRubyGachaBtn1");
         Assert.Equal(2, game.Heard.Count(message => message == "PRODUCT|0|1"));
+        game.Say("ERROR|PRODUCT|3").Tap("gachaCloseBtn");
+
+        // A result that comes when no summon was asked for opens nothing, and leaves nothing on the back key.
+        game.Say($"PRODUCT|{Sorrel},0").Run(3);
+        Assert.False(Screen.IsShown || Screen.gachaAnimation.IsShown || SceneChanger.Instance.IsPopup());
     }
 
     [Theory]
