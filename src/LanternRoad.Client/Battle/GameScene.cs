@@ -1,4 +1,6 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Collection;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -25,6 +27,8 @@ public static class GameScene
             EffectManager.Group(EffectManager.Mineral, copies: 16, () => new Mineral()),
             EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
         },
+        new PartyUI(),
+        new Gacha(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),
