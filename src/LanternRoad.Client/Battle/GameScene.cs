@@ -1,4 +1,5 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -26,6 +27,7 @@ public static class GameScene
             EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
         },
         Overlays.NewLayers(),
+        PartyUI.NewScreen(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),
     ];

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Heroes;
 
 namespace LanternRoad.Client.Battle;
 
@@ -24,7 +25,7 @@ public static class Menus
         {
             Chest(goods),
             Plaque("UI_HUD_HOME", "home", dot: goods.DailyDungeonAlram),
-            Plaque("UI_HUD_HEROES", "heroes", dot: goods.NewCharAlarm),
+            Plaque("UI_HUD_HEROES", "heroes", PartyUI.Open, dot: goods.NewCharAlarm),
             Plaque("UI_HUD_SUMMON", "summon"),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab"),
