@@ -26,8 +26,8 @@ public static class GameScene
             EffectManager.Group(EffectManager.Mineral, copies: 16, () => new Mineral()),
             EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
         },
+        new PartyUI(),
         Overlays.NewLayers(),
-        PartyUI.NewScreen(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),
     ];

@@ -16,7 +16,7 @@ public sealed partial class PartyUI
     private readonly Row detailStarGrade = Stars(26);
     private readonly Picture inAttack = new();
     private readonly Picture outAttack = new();
-    private readonly Slot_Skill[] SkillIocns0;
+    private Slot_Skill[] SkillIocns0 = [];
     private readonly Label[] SkillDesc0 =
     [
         new("", Theme.Heading with { Color = Theme.Lacquer }) { Wraps = false },
@@ -35,7 +35,7 @@ public sealed partial class PartyUI
         (isDetailOpen, detailPopup.Active) = (true, true);
         SkillName.Active = SkillDesc.Active = false;
         SceneChanger.Instance.AddBackKeyEvent(OnDetailClose);
-        if (SelectedHero is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
+        if (SelectedCharacter is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
             return;
 
         ShowUnion(UnionGroupD, row.union);
@@ -59,7 +59,7 @@ public sealed partial class PartyUI
             detailStats[k].Text = StatLine(k);
     }
 
-    partial void OnDetailClose()
+    public void OnDetailClose()
     {
         SceneChanger.Instance.RemoveBackKeyEvent(OnDetailClose);
         isDetailOpen = false;

@@ -1,4 +1,3 @@
-using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
 
@@ -35,7 +34,7 @@ public sealed partial class PartyUI
 
     private static Widget Cost(string icon, Label text) => new Row(Theme.SmallGap)
     {
-        new Picture(IconManager.Instance.GetTypesIcon(icon)).Sized(24, 24),
+        new Picture(HeroArt.Goods(icon)).Sized(24, 24),
         text.Growing(),
     };
 

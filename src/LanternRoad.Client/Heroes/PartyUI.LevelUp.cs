@@ -28,7 +28,7 @@ public sealed partial class PartyUI
     public void ShowEnhancePopup()
     {
         objEnhancePopup.Active = true;
-        if (SelectedHero is not { } hero)
+        if (SelectedCharacter is not { } hero)
             return;
 
         int? cap = Global.LevelCap(hero.Grade);
@@ -119,14 +119,14 @@ public sealed partial class PartyUI
             Party.CharModifyandAdd(line);
         }
 
-        if (Node.Active)
+        if (Active)
             PartyUIRefresh();
     }
 
     // The working hero climbs level by level, each step quicker, without touching the roster; the release sends one save.
     private IEnumerable<Wait> PressLevelUp()
     {
-        var hero = SelectedHero;
+        var hero = SelectedCharacter;
         float delay = FirstHoldDelay;
         var (force, gold, drug) = ((double)Account.Force, (double)Account.Gold, (double)Account.Drug);
         int cap = hero is null ? 0 : Global.LevelCap(hero.Grade) ?? 0;
@@ -168,7 +168,7 @@ public sealed partial class PartyUI
 
     private void FastLevelUp(int levels)
     {
-        if (SelectedHero is not { } hero)
+        if (SelectedCharacter is not { } hero)
             return;
 
         btnReinforce.Interactable = btnFastReinforce.Interactable = btnFast100Reinforce.Interactable = false;

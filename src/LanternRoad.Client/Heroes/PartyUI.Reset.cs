@@ -23,11 +23,11 @@ public sealed partial class PartyUI
         // The shop is not open yet, so the offer only says so, and the hero screen stays as it is.
         if (Account.Ruby < ResetPrice)
         {
-            PopupManager.ShowPopupNotEnough(Node, () => { });
+            PopupManager.ShowPopupNotEnough(this, () => { });
             return;
         }
 
-        if (SelectedHero is not { } hero)
+        if (SelectedCharacter is not { } hero)
             return;
 
         objinitPopUp.Active = true;
@@ -46,7 +46,7 @@ public sealed partial class PartyUI
 
     public void OnClickInitForce()
     {
-        if (SelectedHero is not { } hero)
+        if (SelectedCharacter is not { } hero)
             return;
 
         OnClickInitPopUpClose();
@@ -78,7 +78,7 @@ public sealed partial class PartyUI
                 new Row(Theme.SmallGap, justify: 0.5f)
                 {
                     Label.For("UI_PARTY_LEVEL_RESET", Theme.OnDark).OnOneLine(),
-                    new Picture(IconManager.Instance.GetTypesIcon("ruby")).Sized(22, 22),
+                    new Picture(HeroArt.Goods("ruby")).Sized(22, 22),
                     textInitCost,
                 },
             }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Named("btnInitForce").Sized(240, Theme.ControlHeight),

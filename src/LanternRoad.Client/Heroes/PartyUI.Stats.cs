@@ -99,7 +99,7 @@ public sealed partial class PartyUI
 
         btnAttachDeck.Active = hero.PartySlotIndex < 1;
         btnDetachDeck.Active = !btnAttachDeck.Active;
-        btnAttachDeck.Interactable = !Party.DungeonSerachList.Values.Any(away => away.char0 == hero.characterIndex || away.char1 == hero.characterIndex || away.char2 == hero.characterIndex);
+        btnAttachDeck.Interactable = !dungeonSearchList.Contains(hero.characterIndex);
         powerText.Text = Invariant($"{(hero.PartySlotIndex != 0
             ? (int)Global.GetCP_CharacterBuff(hero.characterIndex, hero.Grade, hero.lv)
             : (int)Global.CombatPower(Stat(3), Stat(0), Stat(1), Stat(2), (float)Stat(6)))}");
@@ -125,7 +125,7 @@ public sealed partial class PartyUI
             slot.SelectObj.Active = false;
 
         var (name, description) = ("", "");
-        if (SelectedHero is { } hero && GD.Character.Get(hero.characterIndex) is { } row
+        if (SelectedCharacter is { } hero && GD.Character.Get(hero.characterIndex) is { } row
             && SkillEntries(row, hero.Grade).ElementAtOrDefault(index) is { } entry && (entry.Skill ?? (object?)entry.Passive) is not null)
         {
             SkillIocns[Math.Min(index, SkillIocns.Length - 1)].SelectObj.Active = index < SkillIocns.Length;

@@ -27,7 +27,7 @@ public sealed partial class PartyUI
 
     public void ShowGradeUpPopup()
     {
-        if (SelectedHero is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
+        if (SelectedCharacter is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
             return;
 
         objGradeUpPopup.Active = true;
@@ -64,13 +64,13 @@ public sealed partial class PartyUI
 
     public void OnClickTierUp()
     {
-        if (SelectedHero is { } hero && GD.Character.Get(hero.characterIndex) is not null)
+        if (SelectedCharacter is { } hero && GD.Character.Get(hero.characterIndex) is not null)
             Outbox.Send("SAVHERO", new CharacterInfo(hero.characterIndex, hero.Grade + 1, hero.lv, hero.PartySlotIndex).Pack());
     }
 
     public void OnGradeUp()
     {
-        if (SelectedHero is { } hero)
+        if (SelectedCharacter is { } hero)
             Outbox.Send("SAVHERO", new CharacterInfo(hero.characterIndex, hero.Grade + 1, hero.lv, hero.PartySlotIndex).Pack(), "0");
     }
 
@@ -78,7 +78,7 @@ public sealed partial class PartyUI
     {
         btnGradeUp.Clicked += OnClickTierUp;
         pieceIconObj = new Row(Theme.SmallGap) { pieceIcon.Sized(36, 36), pieceCount };
-        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(IconManager.Instance.GetTypesIcon("soul_stone")).Sized(36, 36), soulStoneCount };
+        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(HeroArt.Goods("soul_stone")).Sized(36, 36), soulStoneCount };
         return objGradeUpPopup = new Window("UI_PARTY_TIER_UP_TITLE", CloseGradeUpPopup, width: 820, height: null)
         {
             new Row(Theme.WideGap)

@@ -4,117 +4,125 @@ using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
 
-/// <summary>The hero screen: the roster at the left, the chosen hero at the right, and its popups over both.</summary>
-public sealed partial class PartyUI : Component
+/// <summary>
+/// The hero screen: the roster by clan, the five seats of the deck, and the growth of one selected hero. It keeps no
+/// hero of its own. Every redraw reads the roster and the deck, which only the server's replies change.
+/// </summary>
+public sealed partial class PartyUI : Canvas
 {
-    private readonly Column roster = new(Theme.SmallGap);
+    /// <summary>Stands for no slot and no index.</summary>
+    public const int None = int.MaxValue;
 
-    public static PartyUI? Instance => Published<PartyUI>.Value.OrNull();
+    public PartyUI()
+        : base(nameof(PartyUI), CanvasOrder.Screen)
+    {
+        Active = false;
+        Add(Build());
+    }
 
-    public bool isDeck { get; set; }
-    public int DeckSelectIndex { get; set; }
-    public int SelectIndex { get; set; }
+    public static PartyUI? Instance => Published<PartyUI>.Value;
 
-    /// <summary>A held level-up waits for its answer.</summary>
-    public bool isNetworking { get; set; }
+    /// <summary>The selection is a deck slot, rather than a hero of the list.</summary>
+    public bool isDeck { get; private set; } = true;
 
+    /// <summary>The selected deck slot from 0, or <see cref="None"/>.</summary>
+    public int DeckSelectIndex { get; private set; } = None;
+
+    /// <summary>The selected roster index, or <see cref="None"/>.</summary>
+    public int SelectIndex { get; private set; } = None;
+
+    /// <summary>A hero request is on its way, and the buttons that would send another wait for its answer.</summary>
+    public bool isNetworking;
+
+    /// <summary>The highest level of the level table, where the level costs stop adding.</summary>
     public int CHARACTER_MAX_LEVEL { get; private set; }
 
-    public Button closeButton => window.CloseButton!;
-    public Button btnAttachDeck { get; } = Button.Secondary("UI_PARTY_ATTACH_DECK").Named("btnAttachDeck");
-    public Button btnDetachDeck { get; } = Button.Secondary("UI_PARTY_DETACH_DECK").Named("btnDetachDeck");
-
-    private Window window = null!;
+    /// <summary>The selected hero: the deck slot's when the selection is the deck, else the roster's. Null for none.</summary>
+    public CharacterInfo? SelectedCharacter => isDeck
+        ? DeckSelectIndex is >= 0 and < Global.PartyMaxCount ? Party.CharacterDecks[DeckSelectIndex] : null
+        : Party.CharacterInventory.Count > 0 && SelectIndex != None ? Party.GetCharInfo(SelectIndex) : null;
 
     private static PartyManager Party => PartyManager.Instance;
 
-    /// <summary>The hero that the right-hand side shows, from the deck or from the roster.</summary>
-    public CharacterInfo? SelectedHero => isDeck ? Party.CharacterDecks[DeckSelectIndex] : Party.GetCharInfo(SelectIndex);
-
-    /// <summary>The hidden screen, for the game scene to hold.</summary>
-    public static Node NewScreen() => new Canvas("PartyUI", CanvasOrder.Reward - 10) { new PartyUI() }.Hidden();
-
-    public static void Open() => Instance?.Node.Active = true;
-
-    public void PartyUIClose()
+    public void PartyUIOpen()
     {
-        SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
+        Active = true;
         HidePopups();
-        isNetworking = false;
-        Node.Active = false;
+        CloseBuffState();
+        Party.CharacterInventorySort();
+        Start(FetchItemMode());
+        SetDeck();
+        ShowTabs();
+        (upArrow.Active, downArrow.Active) = (false, PositionCount > 12);
+        SceneChanger.Instance.AddBackKeyEvent(PartyUIClose);
     }
 
-    /// <summary>Redraws the chosen hero, and whichever popup shows it.</summary>
+    /// <summary>Also the back key's. The popups over the screen close with it.</summary>
+    public void PartyUIClose()
+    {
+        GoodsManager.Instance?.newCharacterCheck = false;
+        SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
+        Active = false;
+    }
+
+    /// <summary>Redraws after the server has saved a hero: the selection, the list and the open popup.</summary>
     public void PartyUIRefresh()
     {
-        ShowRoster();
-        if (isDeck)
-            SetDeckCharInfo(DeckSelectIndex);
-        else
+        ReselectDeck();
+        if (!isDeck)
+        {
+            if (inventoryTabType == eInventoryTabType.All && SelectIndex != None && SelectIndex >= Party.CharacterInventory.Count)
+                SelectIndex = Party.CharacterInventory.Count - 1;
             SetCharInfo(SelectIndex);
+        }
+
+        loopVerticalScroll.Refresh();
         PopupRefresh();
     }
 
-    public void SetDeck()
-    {
-    }
-
+    protected override void OnCreated() => Published<PartyUI>.Value = this;
 
     protected override void OnShown()
     {
-        CHARACTER_MAX_LEVEL = Global.CharacterMaxLevel;
-        Party.CharacterInventorySort();
-        (isDeck, SelectIndex) = (false, 0);
-        HidePopups();
-        SceneChanger.Instance.AddBackKeyEvent(PartyUIClose);
-        PartyUIRefresh();
+        base.OnShown();
+        CHARACTER_MAX_LEVEL = GD.Character_Level.data.Keys.DefaultIfEmpty(0).Max();
     }
 
-    protected override void OnCreated()
+    protected override void OnHidden()
     {
-        Published<PartyUI>.Value = this;
-        var stats = new Widget().Growing();
-        window = new Window("UI_HUD_HEROES", PartyUIClose)
-        {
-            new Row(Theme.WideGap)
-            {
-                new ScrollView { roster }.Sized(width: 300),
-                stats,
-            }.Growing(),
-        };
-        Node.Add(window);
-        BuildStatsPanel(stats);
-        BuildPopups(Node.Add(new Widget("Popups")));
+        base.OnHidden();
+
+        // Whatever hides the screen, the back key must not be left holding its close.
+        SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
+        isNetworking = false;
+        OnScreenHidden();
     }
 
-    private void ShowRoster()
-    {
-        roster.DestroyChildren();
-        foreach (var (i, hero) in Party.CharacterInventory.Index())
-        {
-            int index = i;
-            roster.Add(Button.Secondary(GD.Character.Get(hero.characterIndex)?.Name ?? "", () => Select(index)).Sized(280, Theme.ControlHeight));
-        }
-    }
+    protected override void OnDestroyed() => SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
 
-    private void Select(int index)
-    {
-        (isDeck, SelectIndex) = (false, index);
-        HidePopups();
-        SetCharInfo(index);
-    }
+    // The right-hand half of the screen, the hero's growth, fills these.
 
+    /// <summary>Fills the right-hand area of the window, once, while the screen is built.</summary>
     partial void BuildStatsPanel(Widget area);
 
+    /// <summary>Adds the growth popups over the screen, once, after it is built.</summary>
     partial void BuildPopups(Widget screen);
 
+    /// <summary>Shows the roster's hero at an index in the stats panel.</summary>
     partial void SetCharInfo(int index);
 
+    /// <summary>Shows a deck slot's hero, from 0, in the stats panel.</summary>
     partial void SetDeckCharInfo(int index);
 
-    partial void OnDetailClose();
-
+    /// <summary>Hides every growth popup: level-up, tier-up, over-tier, level reset and tier-up result.</summary>
     partial void HidePopups();
 
+    /// <summary>Hides the popups that act on one hero, when another is selected: level-up, tier-up and over-tier.</summary>
+    partial void HideHeroPopups();
+
+    /// <summary>Redraws the growth popup that is open, after a hero was saved.</summary>
     partial void PopupRefresh();
+
+    /// <summary>The screen has been hidden: the stats panel lets go of its portrait.</summary>
+    partial void OnScreenHidden();
 }

@@ -25,7 +25,7 @@ public static class Menus
         {
             Chest(goods),
             Plaque("UI_HUD_HOME", "home", dot: goods.DailyDungeonAlram),
-            Plaque("UI_HUD_HEROES", "heroes", PartyUI.Open, dot: goods.NewCharAlarm),
+            Plaque("UI_HUD_HEROES", "heroes", () => PartyUI.Instance?.PartyUIOpen(), goods.NewCharAlarm),
             Plaque("UI_HUD_SUMMON", "summon"),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab"),

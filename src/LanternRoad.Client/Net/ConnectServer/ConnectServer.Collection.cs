@@ -17,7 +17,7 @@ public sealed partial class ConnectServer
             Party.SetCharacter_Draw(message.Parts(2)[0]);
     }
 
-    private static PartyUI? ShownHeroScreen => PartyUI.Instance is { Node.IsShown: true } screen ? screen : null;
+    private static PartyUI? ShownHeroScreen => PartyUI.Instance is { IsShown: true } screen ? screen : null;
 
     private static void OnSavedHero(string heroLine)
     {
@@ -61,6 +61,9 @@ public sealed partial class ConnectServer
     {
         foreach (int tableId in message.Parts(1).Ints())
             Party.RemoveCharacter(tableId);
+
+        if (PartyUI.Instance is { IsShown: true } screen)
+            screen.DeletPartyUIRefresh();
     }
 
     private static void OnRelic(Fields message)

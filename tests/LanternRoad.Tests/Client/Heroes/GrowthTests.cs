@@ -23,7 +23,7 @@ public sealed class GrowthTests
         var game = TestGame.Returning(
             party: [hero], rubies: rubies, language: language,
             goods: [new(GOODS_GOLD, gold), new(GOODS_FORCE, Force), new(GOODS_SOUL_STONE, stones), new(Yeona, pieces), new(GT.Items.Drug, 500)]);
-        game.Tap(Common.GetText("UI_HUD_HEROES")).Until(() => Screen.Node.IsShown);
+        game.Tap(Common.GetText("UI_HUD_HEROES")).Until(() => Screen.IsShown);
         return game;
     }
 
@@ -136,9 +136,9 @@ public sealed class GrowthTests
         Assert.True(game.Sees(Common.GetText("SYS_GOODS_RUBY_BUY_TITLE")));
 
         game.Tap(Common.GetText("COMFIRM")).Step();
-        Assert.True(Screen.Node.IsShown);
+        Assert.True(Screen.IsShown);
         game.Back().Step();
-        Assert.False(Screen.Node.IsShown);
+        Assert.False(Screen.IsShown);
         Assert.False(SceneChanger.Instance.IsPopup());
         Assert.Equal(48, Saved(game).Level);
     }
