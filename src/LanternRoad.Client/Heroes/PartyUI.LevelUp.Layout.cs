@@ -13,7 +13,7 @@ public sealed partial class PartyUI
     private readonly Label[] GoldEnhanceCosts = CostLabels();
     private readonly Label[] DrugEnhanceCosts = CostLabels();
 
-    private Widget objEnhancePopup = null!;
+    public Window objEnhancePopup { get; private set; } = null!;
 
     public Button btnReinforceInit { get; } = Button.Secondary("UI_PARTY_LEVEL_RESET").Named("btnReinforceInit");
     public Button btnReinforce { get; } = Button.Primary("UI_PARTY_LEVEL_UP_ONE").Named("btnReinforce");
@@ -38,7 +38,7 @@ public sealed partial class PartyUI
         text.Growing(),
     };
 
-    private Widget BuildEnhancePopup()
+    private Window BuildEnhancePopup()
     {
         btnReinforce.Pressed += OnLevelUpPress;
         btnReinforce.Released += OnLevelUpRelease;

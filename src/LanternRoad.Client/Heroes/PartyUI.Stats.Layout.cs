@@ -29,6 +29,7 @@ public sealed partial class PartyUI
     private double[] lastStats = new double[StatKeys.Length];
 
     public Button btnInfoEnhance { get; private set; } = null!;
+    public Button btnDetail { get; private set; } = null!;
     public Button btnInfoGradeUp { get; } = Button.Secondary("UI_PARTY_TIER_UP").Named("btnInfoGradeUp");
     public Button btnInfoOverGrade { get; } = Button.Secondary("UI_PARTY_TIER_UP").Named("btnInfoOverGrade");
 
@@ -69,6 +70,7 @@ public sealed partial class PartyUI
             },
         }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Sized(height: Theme.ControlHeight).Named("btnInfoEnhance");
         btnInfoGradeUp.Clicked += ShowGradeUpPopup;
+        btnDetail = Button.Round(HeroArt.Get("detail"), OnOpenDetailPopup, size: 40).Named("btnDetail");
         var card = new Widget
         {
             new Picture(HudArt.Get("portrait-ground")).Sized(230, 230).At(Anchor.Center, y: -12),
@@ -78,7 +80,7 @@ public sealed partial class PartyUI
             selectGradeText.At(Anchor.TopRight, 10, 10),
             selectUnionGroup.At(Anchor.BottomLeft, 10, 10),
             new Widget { SelectForceLv }.Skinned(HudArt.Get("pill")).Sized(96, 30).At(Anchor.Bottom, y: 12),
-            Button.Round(HeroArt.Get("detail"), OnOpenDetailPopup, size: 40).Named("btnDetail").At(Anchor.BottomRight, 8, 8),
+            btnDetail.At(Anchor.BottomRight, 8, 8),
         }.Skinned("card").Sized(250, 300);
 
         var header = new Column(Theme.SmallGap)
