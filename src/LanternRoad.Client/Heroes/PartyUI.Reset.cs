@@ -72,7 +72,7 @@ public sealed partial class PartyUI
                 Cost("gold", textInitGold),
                 Cost("tonic", textInitDrug),
             }.Sized(width: 180),
-        }.Skinned("field").Padded(new Insets(Theme.Gap)),
+        }.Skinned("field").Padded(Theme.Gap),
         new Footer
         {
             Button.Secondary("CANCEL", OnClickInitPopUpClose).Sized(200, Theme.ControlHeight),
