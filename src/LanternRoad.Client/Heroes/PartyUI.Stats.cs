@@ -124,15 +124,19 @@ public sealed partial class PartyUI
         foreach (var slot in SkillIocns.Concat(SkillIocns0))
             slot.SelectObj.Active = false;
 
+        // Past the hero's entries the tuple is empty, and so are both texts.
         var (name, description) = ("", "");
-        if (SelectedCharacter is { } hero && GD.Character.Get(hero.characterIndex) is { } row
-            && SkillEntries(row, hero.Grade).ElementAtOrDefault(index) is { } entry && (entry.Skill ?? (object?)entry.Passive) is not null)
+        if (SelectedCharacter is { } hero && GD.Character.Get(hero.characterIndex) is { } row)
         {
-            SkillIocns[Math.Min(index, SkillIocns.Length - 1)].SelectObj.Active = index < SkillIocns.Length;
-            SkillIocns0[Math.Min(index, SkillIocns0.Length - 1)].SelectObj.Active = index < SkillIocns0.Length;
-            (name, description) = entry.Skill is { } skill
-                ? (Common.GetText(skill.name), Slot_Skill.Describe(skill))
-                : (Common.GetText(entry.Passive!.Buff_Name), Slot_Skill.Describe(entry.Passive, hero.lv));
+            var (skill, passive, _) = SkillEntries(row, hero.Grade).ElementAtOrDefault(index);
+            if (skill is not null)
+                (name, description) = (Common.GetText(skill.name), Slot_Skill.Describe(skill));
+            else if (passive is not null)
+                (name, description) = (Common.GetText(passive.Buff_Name), Slot_Skill.Describe(passive, hero.lv));
+
+            bool isEntry = skill is not null || passive is not null;
+            SkillIocns.ElementAtOrDefault(index)?.SelectObj.Active = isEntry;
+            SkillIocns0.ElementAtOrDefault(index)?.SelectObj.Active = isEntry;
         }
 
         (SkillName.Text, SkillDesc.Text, SkillDesc0[0].Text, SkillDesc0[1].Text) = (name, description, name, description);
