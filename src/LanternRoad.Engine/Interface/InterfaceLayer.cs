@@ -13,6 +13,9 @@ public sealed class InterfaceLayer
         pointer = new PointerRouter(this);
     }
 
+    /// <summary>The shown canvases, from back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
     /// <summary>The field that takes what is typed.</summary>
     public TextField? Focus { get; internal set; }
 

@@ -30,6 +30,18 @@ public class Label(string text = "", TextStyle? style = null, Anchor? align = nu
 
     public float ShownSize => layout.FontSize;
 
+    /// <summary>Where the text itself stands on the canvas, as the last layout placed it.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            _ = Bounds; // lays the label out
+            var box = Padding.Inside(Area);
+            var size = Read().Size;
+            return new Rect(box.Min + (box.Size - size) * Align.Point, size).Transformed(WorldMatrix);
+        }
+    }
+
     /// <summary>True when the text is larger than the label even at the smallest size: a fault of the layout.</summary>
     public bool Overflows { get; private set; }
 

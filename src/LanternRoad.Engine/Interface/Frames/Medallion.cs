@@ -8,7 +8,7 @@ public class Medallion : Widget
     public Medallion(Art? icon = null, float size = UsualSize)
     {
         (Skin, Width, Height, Padding) = (Theme.Art("medallion"), size, size, MathF.Round(size * 0.2f));
-        Icon = Add(new Picture(icon));
+        Icon = Add(new Picture(icon) { Active = icon is not null });
     }
 
     public Picture Icon { get; }
