@@ -38,7 +38,7 @@ public sealed partial class PartyUI
         (isDetailOpen, detailPopup.Active) = (true, true);
         SkillName.Active = SkillDesc.Active = false;
         SceneChanger.Instance.AddBackKeyEvent(OnDetailClose);
-        if (SelectedCharacter is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
+        if (SelectedHero is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
             return;
 
         ShowUnion(UnionGroupD, row.union);
@@ -70,7 +70,7 @@ public sealed partial class PartyUI
             detailStats[k].Text = StatLine(k);
     }
 
-    public void OnDetailClose()
+    partial void OnDetailClose()
     {
         SceneChanger.Instance.RemoveBackKeyEvent(OnDetailClose);
         isDetailOpen = false;

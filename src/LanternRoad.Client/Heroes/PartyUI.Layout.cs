@@ -30,8 +30,8 @@ public sealed partial class PartyUI
     public Widget downArrow { get; } = Arrow(up: false);
 
     public Button closeButton { get; private set; } = null!;
-    public Button btnAttachDeck { get; } = Button.Primary("UI_PARTY_ATTACH").Named(nameof(btnAttachDeck));
-    public Button btnDetachDeck { get; } = Button.Secondary("UI_PARTY_DETACH").Named(nameof(btnDetachDeck));
+    public Button btnAttachDeck { get; } = Button.Secondary("UI_PARTY_ATTACH_DECK").Named(nameof(btnAttachDeck));
+    public Button btnDetachDeck { get; } = Button.Secondary("UI_PARTY_DETACH_DECK").Named(nameof(btnDetachDeck));
     public Button btnAutoAttach { get; private set; } = null!;
     public Button btnBuffState { get; private set; } = null!;
 

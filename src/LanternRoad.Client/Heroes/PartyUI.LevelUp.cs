@@ -28,7 +28,7 @@ public sealed partial class PartyUI
     public void ShowEnhancePopup()
     {
         objEnhancePopup.Active = true;
-        if (SelectedCharacter is not { } hero)
+        if (SelectedHero is not { } hero)
             return;
 
         int? cap = Global.LevelCap(hero.Grade);
@@ -129,7 +129,7 @@ public sealed partial class PartyUI
     // The working hero climbs level by level, each step quicker, without touching the roster; the release sends one save.
     private IEnumerable<Wait> PressLevelUp()
     {
-        var hero = SelectedCharacter;
+        var hero = SelectedHero;
         float delay = FirstHoldDelay;
         var (force, gold, drug) = ((double)Account.Force, (double)Account.Gold, (double)Account.Drug);
         int cap = hero is null ? 0 : Global.LevelCap(hero.Grade) ?? 0;
@@ -171,7 +171,7 @@ public sealed partial class PartyUI
 
     private void FastLevelUp(int levels)
     {
-        if (SelectedCharacter is not { } hero)
+        if (SelectedHero is not { } hero)
             return;
 
         btnReinforce.Interactable = btnFastReinforce.Interactable = btnFast100Reinforce.Interactable = false;

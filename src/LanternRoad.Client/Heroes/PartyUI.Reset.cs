@@ -27,7 +27,7 @@ public sealed partial class PartyUI
             return;
         }
 
-        if (SelectedCharacter is not { } hero)
+        if (SelectedHero is not { } hero)
             return;
 
         objinitPopUp.Active = true;
@@ -46,7 +46,7 @@ public sealed partial class PartyUI
 
     public void OnClickInitForce()
     {
-        if (SelectedCharacter is not { } hero)
+        if (SelectedHero is not { } hero)
             return;
 
         OnClickInitPopUpClose();

@@ -126,7 +126,7 @@ public sealed partial class PartyUI
 
         // Past the hero's entries the tuple is empty, and so are both texts.
         var (name, description) = ("", "");
-        if (SelectedCharacter is { } hero && GD.Character.Get(hero.characterIndex) is { } row)
+        if (SelectedHero is { } hero && GD.Character.Get(hero.characterIndex) is { } row)
         {
             var (skill, passive, _) = SkillEntries(row, hero.Grade).ElementAtOrDefault(index);
             if (skill is not null)

@@ -27,7 +27,7 @@ public sealed partial class PartyUI
 
     public void ShowGradeUpPopup()
     {
-        if (SelectedCharacter is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
+        if (SelectedHero is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
             return;
 
         objGradeUpPopup.Active = true;
@@ -64,13 +64,13 @@ public sealed partial class PartyUI
 
     public void OnClickTierUp()
     {
-        if (SelectedCharacter is { } hero && GD.Character.Get(hero.characterIndex) is not null)
+        if (SelectedHero is { } hero && GD.Character.Get(hero.characterIndex) is not null)
             Outbox.Send("SAVHERO", new CharacterInfo(hero.characterIndex, hero.Grade + 1, hero.lv, hero.PartySlotIndex).Pack());
     }
 
     public void OnGradeUp()
     {
-        if (SelectedCharacter is { } hero)
+        if (SelectedHero is { } hero)
             Outbox.Send("SAVHERO", new CharacterInfo(hero.characterIndex, hero.Grade + 1, hero.lv, hero.PartySlotIndex).Pack(), "0");
     }
 

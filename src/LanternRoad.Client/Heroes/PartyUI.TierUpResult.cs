@@ -31,7 +31,7 @@ public sealed partial class PartyUI
 
     private void OpenResultPopup()
     {
-        if (SelectedCharacter is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
+        if (SelectedHero is not { } hero || GD.Character.Get(hero.characterIndex) is not { } row)
             return;
 
         objGradeUpPopup.Active = false;
