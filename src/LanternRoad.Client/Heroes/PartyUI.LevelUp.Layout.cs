@@ -4,7 +4,7 @@ namespace LanternRoad.Client.Heroes;
 public sealed partial class PartyUI
 {
     private readonly Widget EnhanceLevelUp = new();
-    private readonly HeroTile EnhanceCharIcon = new();
+    private readonly CharacterIcon EnhanceCharIcon = new(120);
     private readonly Label EnhanceCurForceLv = new("", Theme.Heading with { Size = 28, Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
     private readonly Label[] EnhanceSelectState = [.. Enumerable.Range(0, StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
 
