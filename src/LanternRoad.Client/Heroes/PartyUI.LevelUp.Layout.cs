@@ -1,3 +1,4 @@
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
 
@@ -34,7 +35,7 @@ public sealed partial class PartyUI
 
     private static Widget Cost(string icon, Label text) => new Row(Theme.SmallGap)
     {
-        new Picture(HeroArt.Goods(icon)).Sized(24, 24),
+        new Picture(IconManager.Instance.GetTypesIcon(icon)).Sized(24, 24),
         text.Growing(),
     };
 

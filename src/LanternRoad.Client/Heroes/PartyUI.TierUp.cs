@@ -78,7 +78,7 @@ public sealed partial class PartyUI
     {
         btnGradeUp.Clicked += OnClickTierUp;
         pieceIconObj = new Row(Theme.SmallGap) { pieceIcon.Sized(36, 36), pieceCount };
-        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(HeroArt.Goods("soul_stone")).Sized(36, 36), soulStoneCount };
+        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(IconManager.Instance.GetTypesIcon("soul_stone")).Sized(36, 36), soulStoneCount };
         return objGradeUpPopup = new Window("UI_PARTY_TIER_UP_TITLE", CloseGradeUpPopup, width: 820, height: null)
         {
             new Row(Theme.WideGap)
