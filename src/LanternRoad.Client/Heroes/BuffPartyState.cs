@@ -38,7 +38,7 @@ public sealed class BuffPartyState : Row
     }
 
     /// <summary>A share as a whole percentage: 0.05 is 5%.</summary>
-    public static string Percent(float value) => value.ToString("P0", CultureInfo.InvariantCulture);
+    public static string Percent(float value) => (value * 100).ToString("0", CultureInfo.InvariantCulture) + "%";
 
     private static Label Number() => new Label("", Figure, Anchor.Center).OnOneLine();
 }

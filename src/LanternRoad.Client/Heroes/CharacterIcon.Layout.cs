@@ -21,6 +21,7 @@ public sealed partial class CharacterIcon
     public Widget LockIcon { get; } = new Picture("Hud/lock").At(Anchor.Center).Hidden();
     public Art EmptyIcon { get; } = Host.Current.Content.Get<Art>("Heroes/empty");
     public Widget partyDeckSelect { get; } = new Picture("Heroes/select") { Margin = -4 }.Hidden();
+    public Widget collectionSelect { get; } = new Picture("Heroes/select") { Margin = -4 }.Hidden();
     public Widget partyDeckBuffEff { get; } = new Picture("Hud/glow") { Margin = -16 }.Hidden();
     public Widget partyDeckAttach { get; }
     public Widget dungeonPlaying { get; }
@@ -59,6 +60,6 @@ public sealed partial class CharacterIcon
         Add(LockIcon);
         Add([ClassImage, objGradeBack, forceLvBg, partyDeckAttach]);
         Add(UnionGroup);
-        Add(partyDeckSelect);
+        Add([partyDeckSelect, collectionSelect]);
     }
 }

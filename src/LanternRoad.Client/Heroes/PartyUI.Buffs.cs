@@ -6,7 +6,7 @@ namespace LanternRoad.Client.Heroes;
 // The panel under the deck tells what the deck earns: its clan's buff, its group buffs, and their sums for each clan.
 public sealed partial class PartyUI
 {
-    private const float BuffPanelWidth = 518;
+    private const float BuffPanelWidth = LeftWidth;
     private const float BuffPanelHeight = 400;
     private const float BuffPanelSeconds = 0.5f;
 

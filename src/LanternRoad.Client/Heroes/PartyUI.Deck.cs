@@ -75,7 +75,7 @@ public sealed partial class PartyUI
             return;
         }
 
-        if (SelectedCharacter is not { } hero)
+        if (SelectedHero is not { } hero)
             return;
 
         Party.CharacterDetachDeck(hero.characterIndex);
@@ -112,7 +112,7 @@ public sealed partial class PartyUI
         foreach (var hero in Party.CharacterDecks.OfType<CharacterInfo>())
             power += (long)Global.GetCP_CharacterBuff(hero.characterIndex, hero.Grade, hero.lv);
 
-        partyPowerText.Text = Common.FormatText("UI_PARTY_POWER", power.ToString("#,##0", CultureInfo.InvariantCulture));
+        partyPowerText.Text = Common.FormatText("UI_PARTY_DECK_POWER", power.ToString("#,##0", CultureInfo.InvariantCulture));
     }
 
     /// <summary>A button that was pressed less than a moment ago ignores the press.</summary>

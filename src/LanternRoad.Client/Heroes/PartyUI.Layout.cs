@@ -19,7 +19,7 @@ public sealed partial class PartyUI
     public CharacterIcon[] DeckCharIcon { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(DeckIconSize))];
     public Label partyPowerText { get; } = new Label("", Figure, Anchor.Right).OnOneLine();
     public Label PartyAtkText { get; } = new Label("", Theme.Strong with { Size = 16, Color = Theme.FadedInk }, Anchor.Left).OnOneLine();
-    public Widget partyBuffObj { get; } = new Picture("Hud/dot").At(Anchor.TopRight, -5, -5).Hidden();
+    public Widget partyBuffObj { get; } = new Picture("Hud/dot").At(Anchor.TopRight, -9, -9).Hidden();
     public Widget BuffBackground { get; private set; } = null!;
     public Picture[] BuffImage { get; } = [.. Enumerable.Range(0, BuffImages).Select(_ => new Picture().Sized(40, 40).Hidden())];
     public Label BuffListName { get; } = new("", Theme.Body with { Size = 16 });
@@ -30,8 +30,8 @@ public sealed partial class PartyUI
     public Widget downArrow { get; } = Arrow(up: false);
 
     public Button closeButton { get; private set; } = null!;
-    public Button btnAttachDeck { get; } = Button.Primary("UI_PARTY_ATTACH").Named(nameof(btnAttachDeck));
-    public Button btnDetachDeck { get; } = Button.Secondary("UI_PARTY_DETACH").Named(nameof(btnDetachDeck));
+    public Button btnAttachDeck { get; } = Button.Secondary("UI_PARTY_ATTACH_DECK").Named(nameof(btnAttachDeck));
+    public Button btnDetachDeck { get; } = Button.Secondary("UI_PARTY_DETACH_DECK").Named(nameof(btnDetachDeck));
     public Button btnAutoAttach { get; private set; } = null!;
     public Button btnBuffState { get; private set; } = null!;
 
@@ -88,13 +88,13 @@ public sealed partial class PartyUI
                     new Widget { Fill = Theme.Tan, Height = 1.2f }.Growing(),
                     partyPowerText,
                 }.Sized(height: 28),
+                new Row(Theme.SmallGap) { PartyAtkText.Growing(), btnBuffState, btnAutoAttach }.Sized(height: 38),
                 new Row(12, justify: 0.5f) { DeckCharIcon }
                     .Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
-                new Row(Theme.SmallGap) { PartyAtkText.Growing(), btnBuffState, btnAutoAttach }.Sized(height: 38),
                 Tabs(),
                 new Widget { loopVerticalScroll, upArrow, downArrow }.Growing(),
             },
-            BuffBackground.At(Anchor.AlongTop, y: 190),
+            BuffBackground.At(Anchor.AlongTop, y: 76),
         };
     }
 

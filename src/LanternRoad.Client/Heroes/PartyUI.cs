@@ -15,10 +15,7 @@ public sealed partial class PartyUI : Canvas
 
     public PartyUI()
         : base(nameof(PartyUI), CanvasOrder.Screen)
-    {
-        Active = false;
-        Add(Build());
-    }
+        => Active = false;
 
     public static PartyUI? Instance => Published<PartyUI>.Value;
 
@@ -38,7 +35,7 @@ public sealed partial class PartyUI : Canvas
     public int CHARACTER_MAX_LEVEL { get; private set; }
 
     /// <summary>The selected hero: the deck slot's when the selection is the deck, else the roster's. Null for none.</summary>
-    public CharacterInfo? SelectedCharacter => isDeck
+    public CharacterInfo? SelectedHero => isDeck
         ? DeckSelectIndex is >= 0 and < Global.PartyMaxCount ? Party.CharacterDecks[DeckSelectIndex] : null
         : Party.CharacterInventory.Count > 0 && SelectIndex != None ? Party.GetCharInfo(SelectIndex) : null;
 
@@ -80,7 +77,12 @@ public sealed partial class PartyUI : Canvas
         PopupRefresh();
     }
 
-    protected override void OnCreated() => Published<PartyUI>.Value = this;
+    // Built once it is in the scene, where the stats panel finds its icons.
+    protected override void OnCreated()
+    {
+        Published<PartyUI>.Value = this;
+        Add(Build());
+    }
 
     protected override void OnShown()
     {
@@ -113,6 +115,9 @@ public sealed partial class PartyUI : Canvas
 
     /// <summary>Shows a deck slot's hero, from 0, in the stats panel.</summary>
     partial void SetDeckCharInfo(int index);
+
+    /// <summary>Closes the hero's detail popup, when it is open.</summary>
+    partial void OnDetailClose();
 
     /// <summary>Hides every growth popup: level-up, tier-up, over-tier, level reset and tier-up result.</summary>
     partial void HidePopups();

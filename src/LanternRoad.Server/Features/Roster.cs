@@ -1,3 +1,5 @@
+using static LanternRoad.Data.GT.EGoods;
+
 namespace LanternRoad.Server.Features;
 
 /// <summary>One owned hero.</summary>
@@ -13,8 +15,99 @@ public sealed class Roster : Feature
 {
     public List<Hero> Heroes { get; set; } = [];
 
+    /// <summary>
+    /// The client sends the whole line of a hero as it wants it: one change, a deck move, levels or the next tier, is worked
+    /// out from it and paid for here. The client may already show the change, so a refusal sends the true line after it.
+    /// </summary>
+    [Command("SAVHERO")]
+    public void Save(CharacterInfo wanted)
+    {
+        int index = Heroes.FindIndex(hero => hero.Id == wanted.characterIndex);
+        Require(index >= 0, GT.EError.Undefined_Index);
+        var hero = Heroes[index];
+
+        try
+        {
+            Heroes[index] = Change(hero, wanted);
+        }
+        catch (Refusal refusal) when (refusal.Correction is null)
+        {
+            throw new Refusal(refusal.Code) { Correction = player => player.Send("SAVHERO", hero) };
+        }
+
+        Player.Send("SAVHERO", Heroes[index]);
+    }
+
+    /// <summary>Gives back what a hero's levels cost, for rubies, and takes the hero back to level 1.</summary>
+    [Command("INTHERO")]
+    public void Reset(int id)
+    {
+        int index = Heroes.FindIndex(hero => hero.Id == id);
+        Require(index >= 0, GT.EError.Undefined_Index);
+        var hero = Heroes[index];
+        Require(hero.Level > 1);
+
+        var wallet = Player.Get<Wallet>();
+        wallet.Charge(new Goods(GOODS_RUBY, Define("Char_Reset_Cost")));
+        Goods[] refund =
+        [
+            new(GOODS_GOLD, (long)Global.getGoldInit(hero.Level)),
+            new(GOODS_FORCE, (long)Global.getForceInit(hero.Level)),
+            new(GT.Items.Drug, (long)Global.getDrugInit(hero.Level)),
+        ];
+        wallet.Grant(refund.Where(goods => goods.Amount > 0));
+
+        Heroes[index] = hero with { Level = 1 };
+        Player.Send("INTHERO", [Heroes[index], .. refund]);
+    }
+
     // In the deck from the start, so that a player who skips the tutorial can fight.
     protected internal override void OnCreate() => Heroes.Add(new Hero(Define("Start_Hero"), Slot: 1));
 
     protected internal override void OnLogin() => Heroes.ForEach(hero => Player.Send("HERO", hero));
+
+    private Hero Change(Hero hero, CharacterInfo wanted)
+    {
+        bool moves = wanted.PartySlotIndex != hero.Slot, levels = wanted.lv != hero.Level, rises = wanted.Grade != hero.Tier;
+        Require((moves ? 1 : 0) + (levels ? 1 : 0) + (rises ? 1 : 0) <= 1);
+
+        if (moves)
+            return Move(hero, wanted.PartySlotIndex);
+        if (levels)
+            return LevelUp(hero, wanted.lv);
+        if (rises)
+            return TierUp(hero, wanted.Grade);
+
+        return hero;
+    }
+
+    // One hero a slot: a hero is moved into a seat only once its occupant has left it.
+    private Hero Move(Hero hero, int slot)
+    {
+        Require(slot is >= 0 and <= Global.PartyMaxCount);
+        Require(slot == 0 || !Heroes.Any(other => other.Slot == slot && other.Id != hero.Id));
+        return hero with { Slot = slot };
+    }
+
+    private Hero LevelUp(Hero hero, int level)
+    {
+        Require(level > hero.Level && Global.LevelCap(hero.Tier) is { } cap && level <= Math.Min(cap, Global.CharacterMaxLevel + 1));
+        Pay(
+            new Goods(GOODS_GOLD, (long)Global.GetGoldCostLvUp(hero.Level, level)),
+            new Goods(GOODS_FORCE, (long)Global.GetForceCostLvUp(hero.Level, level)),
+            new Goods(GT.Items.Drug, (long)Global.GetDrugCostLvUp(hero.Level, level)));
+        return hero with { Level = level };
+    }
+
+    private Hero TierUp(Hero hero, int tier)
+    {
+        Require(tier == hero.Tier + 1);
+        var cost = GD.Character.Get(hero.Id) is { } row ? Global.TierUpCost(row.grade, hero.Tier) : null;
+        Require(cost is not null);
+        Pay(new Goods(hero.Id, cost!.Value.Pieces), new Goods(GOODS_SOUL_STONE, cost.Value.Stones));
+        return hero with { Tier = tier };
+    }
+
+    // A good that costs nothing is left out, so that no total is sent for it.
+    private void Pay(params Goods[] price) => Player.Get<Wallet>().Charge(price.Where(goods => goods.Amount > 0));
 }

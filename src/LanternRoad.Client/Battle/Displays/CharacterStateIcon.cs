@@ -13,8 +13,12 @@ public sealed class CharacterStateIcon : Node
     public Sprite m_ClassIcon { get; } = new() { Size = BadgeSize };
     public Sprite m_PhysicalIcon { get; } = new() { Size = BadgeSize };
 
+    /// <summary>The unit whose badges these are, which the gauge owns.</summary>
+    public BaseControl? m_BaseControl { get; private set; }
+
     public void SetState(BaseControl? control)
     {
+        m_BaseControl = control;
         if (control is null)
             return;
 

@@ -17,14 +17,31 @@ public sealed partial class ConnectServer
             Party.SetCharacter_Draw(message.Parts(2)[0]);
     }
 
+    private static PartyUI? ShownHeroScreen => PartyUI.Instance is { IsShown: true } screen ? screen : null;
+
     private static void OnSavedHero(string heroLine)
     {
         Party.CharModifyandAdd(heroLine);
-        if (PartyUI.Instance is { IsShown: true } screen)
+        if (ShownHeroScreen is not { } screen)
+            return;
+
+        screen.SetDeck();
+        screen.PartyUIRefresh();
+        screen.CheckGradeUp();
+        screen.OnCompleteNetworking();
+    }
+
+    // The roster takes the reset hero even while the hero screen is closed, so that it never shows a level it has lost.
+    private static void OnHeroReset(Fields message)
+    {
+        if (ShownHeroScreen is { } screen)
         {
-            screen.SetDeck();
-            screen.PartyUIRefresh();
+            double Refund(int field) => message.Count > field ? message.Parts(field).Long(1) : 0;
+            screen.VisibleBuyPopUpMessage(force: message.Parts(3).Long(1), gold: message.Parts(2).Long(1), drug: Refund(4));
         }
+
+        OnSavedHero(message[1]);
+        PartyUI.Instance?.CloseEnhancePopup();
     }
 
     private static void OnHeroMade(Fields message)

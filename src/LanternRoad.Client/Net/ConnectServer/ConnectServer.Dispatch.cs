@@ -34,7 +34,7 @@ public sealed partial class ConnectServer
 
         ["HERO"] = (2, message => Party.SetAllCharacter(message[1])),
         ["SAVHERO"] = (2, OnHeroSaved),
-        ["INTHERO"] = (2, message => OnSavedHero(message[1])),
+        ["INTHERO"] = (2, OnHeroReset),
         ["REMHERO"] = (2, OnHeroesSold),
         ["MAKHERO"] = (2, OnHeroMade),
         ["USEPIECE"] = (2, OnPiecesUsed),

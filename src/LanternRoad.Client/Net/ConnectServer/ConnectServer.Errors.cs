@@ -1,6 +1,7 @@
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Net;
@@ -48,6 +49,9 @@ public sealed partial class ConnectServer
         {
             case "PRODUCT" or "TIMERWD":
                 ReleaseCurrencyBar();
+                break;
+            case "SAVHERO":
+                PartyUI.Instance?.OnSaveRefused();
                 break;
             case "ACCOUNTBAN" or "QUIT":
                 Host.Quit();
