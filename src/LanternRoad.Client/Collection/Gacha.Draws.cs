@@ -19,6 +19,7 @@ public sealed partial class Gacha
         // The lesson of the first summon is over once it is tried, whether or not the rubies reach.
         if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.First_Get_Gacha))
         {
+            Tutorial?.HideTutorial();
             Account.userTutorialStep.Add((int)GT.TutorialStep.First_Get_Gacha);
             ConnectServer.Write("TUTO_SET", GT.TutorialStep.First_Get_Gacha.ToString("D"));
         }

@@ -40,6 +40,13 @@ public sealed partial class Gacha
             }
             else if (!drawnCards[0].GetIsShowing())
             {
+                // The guide has a word about the first hero, once the card has turned.
+                if (Tutorial is { isTutorial: true } tutorial)
+                {
+                    tutorial.ShowTutorial();
+                    tutorial.SetTutorial(FirstSummonResult);
+                }
+
                 CloseResult();
             }
         }

@@ -1,7 +1,9 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Collection;
 
@@ -29,7 +31,12 @@ public sealed partial class Gacha : Canvas
 
     public bool isOneGachaResult { get; private set; }
 
+    // The lesson that the screen begins when a new player opens it, and the one after the first summon.
+    private const int FirstSummonLesson = 131, FirstSummonResult = 133;
+
     private static AccountManager Account => AccountManager.Instance;
+
+    private static TutorialUI_New? Tutorial => GameManager.Instance?.tutorialNewUI;
 
     public void GachaUIOpen()
     {
@@ -37,6 +44,8 @@ public sealed partial class Gacha : Canvas
         SceneChanger.Instance.AddBackKeyEvent(GachaClose);
         SetNormalGacha();
         UpdateFirstBenefit();
+        if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.First_Get_Gacha))
+            Tutorial?.SetTutorial(FirstSummonLesson);
     }
 
     /// <summary>Also the back key's, while no result shows. A draw that is on its way keeps the screen open.</summary>
@@ -50,6 +59,8 @@ public sealed partial class Gacha : Canvas
         SceneChanger.Instance.RemoveBackKeyEvent(OnClickProbabilityTableOff);
         ProbabilityTable.Active = false;
         Active = false;
+        if (Tutorial is { isTutorial: true } tutorial)
+            tutorial.NextTutorial();
     }
 
     public void OnClickNormalSummon()

@@ -48,6 +48,7 @@ public sealed partial class PartyUI
         var steps = AccountManager.Instance.userTutorialStep;
         if (!steps.Contains(AttachTutorialStep))
         {
+            Tutorial?.SetTutorial(AttachTutorialStep);
             steps.Add(AttachTutorialStep);
             ConnectServer.Write("TUTO_SET", $"{AttachTutorialStep}");
         }

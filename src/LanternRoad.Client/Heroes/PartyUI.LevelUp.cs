@@ -19,6 +19,9 @@ public sealed partial class PartyUI
     // The line that the server last confirmed for a hero raised at once, to go back to when it refuses.
     private string? confirmedLine;
 
+    // What the guide says once the lesson's level has been bought.
+    private const int LevelLesson = 137;
+
     private static AccountManager Account => AccountManager.Instance;
 
     /// <summary>"{0}/{1}", with the balance red where it falls short of the cost.</summary>
@@ -27,7 +30,11 @@ public sealed partial class PartyUI
 
     public void ShowEnhancePopup()
     {
+        // Opening it moves the lesson on; redrawing it after a reply doesn't.
+        bool isOpening = !objEnhancePopup.Active;
         objEnhancePopup.Active = true;
+        if (isOpening && Tutorial is { isTutorial: true } tutorial)
+            tutorial.NextTutorial();
         if (SelectedHero is not { } hero)
             return;
 
@@ -70,6 +77,14 @@ public sealed partial class PartyUI
         if (isNetworking)
             return;
 
+        // In the lesson one press is one level, and the guide goes on at once.
+        if (Tutorial is { isTutorial: true } tutorial && btnReinforce.Interactable)
+        {
+            TutorialOneLevelUp();
+            tutorial.SetTutorial(LevelLesson);
+            return;
+        }
+
         isFalsePress = false;
         if (!btnReinforce.Interactable)
         {
@@ -86,7 +101,7 @@ public sealed partial class PartyUI
 
     public void OnLevelUpRelease()
     {
-        if (isNetworking || isFalsePress)
+        if (Tutorial is { isTutorial: true } || isNetworking || isFalsePress)
             return;
 
         StopHold();
@@ -160,6 +175,18 @@ public sealed partial class PartyUI
         }
 
         hold = null;
+    }
+
+    private void TutorialOneLevelUp()
+    {
+        if (SelectedHero is not { } hero)
+            return;
+
+        confirmedLine ??= hero.Pack();
+        hero.lv += 1;
+        isNetworking = true;
+        Outbox.Send("SAVHERO", hero.Pack());
+        EnhanceLevelUpEff();
     }
 
     private void StopHold()

@@ -177,7 +177,19 @@ public sealed partial class PartyUI
         }
 
         loopVerticalScroll.Refill(PositionCount);
+
+        // The guide talks of the hero that the first summon brought, so the lesson picks that hero for the player.
+        if (Tutorial is { isTutorial: true })
+        {
+            foreach (var cell in loopVerticalScroll.All<CharacterIcon>())
+            {
+                if (cell.IsShown && cell.characterInfo?.characterIndex == LessonHero)
+                    cell.OnPartyInvenClick();
+            }
+        }
     }
+
+    private const int LessonHero = 3200008;
 
     private void FillCell(CharacterIcon cell, int position) => cell.ScrollCellIndex(position);
 

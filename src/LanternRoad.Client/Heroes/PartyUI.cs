@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
@@ -39,7 +40,12 @@ public sealed partial class PartyUI : Canvas
         ? DeckSelectIndex is >= 0 and < Global.PartyMaxCount ? Party.CharacterDecks[DeckSelectIndex] : null
         : Party.CharacterInventory.Count > 0 && SelectIndex != None ? Party.GetCharInfo(SelectIndex) : null;
 
+    // The lesson that the screen begins for a player whose new hero is not yet in the party.
+    private const int PartyLesson = 135;
+
     private static PartyManager Party => PartyManager.Instance;
+
+    private static TutorialUI_New? Tutorial => GameManager.Instance?.tutorialNewUI;
 
     public void PartyUIOpen()
     {
@@ -52,6 +58,8 @@ public sealed partial class PartyUI : Canvas
         ShowTabs();
         (upArrow.Active, downArrow.Active) = (false, PositionCount > 12);
         SceneChanger.Instance.AddBackKeyEvent(PartyUIClose);
+        if (!AccountManager.Instance.userTutorialStep.Contains((int)GT.TutorialStep.Add_Character_Deck))
+            Tutorial?.SetTutorial(PartyLesson);
     }
 
     /// <summary>Also the back key's. The popups over the screen close with it.</summary>
@@ -60,6 +68,8 @@ public sealed partial class PartyUI : Canvas
         GoodsManager.Instance?.newCharacterCheck = false;
         SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
         Active = false;
+        if (Tutorial is { isTutorial: true } tutorial)
+            tutorial.NextTutorial();
     }
 
     /// <summary>Redraws after the server has saved a hero: the selection, the list and the open popup.</summary>

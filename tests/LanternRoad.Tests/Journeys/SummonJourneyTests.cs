@@ -36,7 +36,7 @@ public sealed class SummonJourneyTests
     public void A_new_player_spends_the_starting_rubies_on_the_tutorials_hero()
     {
         using var game = TestGame.New();
-        game.Tap(Common.GetText("UI_HUD_SUMMON")).Run(0.3).Tap("normalRubyGachaBtn1").Until(() => !Screen.isPlayGacha);
+        game.SkipTutorial().Tap(Common.GetText("UI_HUD_SUMMON")).Run(0.3).Tap("normalRubyGachaBtn1").Until(() => !Screen.isPlayGacha);
         Reveal(game);
 
         Assert.Equal(0, game.Account.Ruby);

@@ -1,5 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Collection;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 
 namespace LanternRoad.Client.UI;
@@ -20,22 +22,22 @@ public sealed partial class TutorialUI_New
     /// <summary>The copy of the target above the veil, while there is one.</summary>
     public Replica? m_ClonBtn { get; private set; }
 
-    private static bool IsGachaShown => Shown("gachaCloseBtn") is not null;
+    private static bool IsGachaShown => Gacha.Instance is { IsShown: true };
 
-    private static bool IsEnhancePopupShown => Shown("btnReinforce") is not null;
+    private static bool IsEnhancePopupShown => PartyUI.Instance?.btnReinforce.IsShown ?? false;
 
-    private static bool IsPartyShown => ShownScreen("PartyUI");
+    private static bool IsPartyShown => PartyUI.Instance is { IsShown: true };
 
     private static Widget? TargetOf(InduceMenu menu) => menu switch
     {
         InduceMenu.Enter_Gacha => Reachable(HomeUI.Instance?.GachaButton),
-        InduceMenu.Get_Gacha => Shown("normalRubyGachaBtn1"),
-        InduceMenu.Close_Gacha => Shown("gachaCloseBtn"),
+        InduceMenu.Get_Gacha => Reachable(Named(Gacha.Instance, "normalRubyGachaBtn1")),
+        InduceMenu.Close_Gacha => Reachable(Named(Gacha.Instance, "gachaCloseBtn")),
         InduceMenu.Enter_Party => EntryAround(GoodsManager.Instance?.NewCharAlarm),
-        InduceMenu.Add_Ravesh => Shown("btnAttachDeck"),
-        InduceMenu.Open_Enhance => Shown("btnInfoEnhance"),
-        InduceMenu.Do_Enhance => Shown("btnReinforce"),
-        InduceMenu.Close_Party => IsPartyShown ? Shown("closeButton", within: "PartyUI") : null,
+        InduceMenu.Add_Ravesh => Reachable(PartyUI.Instance?.btnAttachDeck),
+        InduceMenu.Open_Enhance => Reachable(PartyUI.Instance?.btnInfoEnhance),
+        InduceMenu.Do_Enhance => Reachable(PartyUI.Instance?.btnReinforce),
+        InduceMenu.Close_Party => Reachable(PartyUI.Instance?.closeButton),
         InduceMenu.Enter_Stage => Reachable(HomeUI.Instance?.SetOut),
         InduceMenu.Spawn_Boss => GameManager.Instance?.BossSpawnBtnObj is { IsShown: true } boss ? boss : null,
         InduceMenu.Enter_Home => EntryAround(GoodsManager.Instance?.DailyDungeonAlram),
@@ -47,23 +49,9 @@ public sealed partial class TutorialUI_New
 
     private static Widget? Reachable(Widget? target) => target is { IsShown: true } ? target : null;
 
-    private static Control? Shown(string name, string? within = null) =>
-        Host.Current.Scenes.All<Control>().FirstOrDefault(control =>
-            control.Name == name && control.IsShown && (within is null || HasAncestor(control, within)));
-
-    private static bool ShownScreen(string name) =>
-        Host.Current.Scenes.All<Widget>().Any(screen => screen.Name == name && screen.IsShown);
-
-    private static bool HasAncestor(Node node, string name)
-    {
-        for (var above = node.Parent; above is not null; above = above.Parent)
-        {
-            if (above.Name == name)
-                return true;
-        }
-
-        return false;
-    }
+    // The screens name the controls that the finger may point at.
+    private static Control? Named(Node? screen, string name) =>
+        screen?.All<Control>().FirstOrDefault(control => control.Name == name);
 
     // A badge sits on the entry that it belongs to.
     private static Control? EntryAround(Widget? badge) => badge?.GetAbove<Control>() is { IsShown: true } entry ? entry : null;

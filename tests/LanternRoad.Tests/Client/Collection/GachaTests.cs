@@ -24,11 +24,11 @@ public sealed class GachaTests
         using var game = Open(language, "WALLET|400|0|0|0|0");
         game.Inspect("summon-ready");
         game.Tap("normalRubyGachaBtn1");
-        Assert.Equal(["TUTO_SET|133", "PRODUCT|0|1"], game.Heard);
+        Assert.Equal(["PRODUCT|0|1"], game.Heard);
         Assert.True(GoodsManager.Instance!.isDelaySetGoods);
 
         game.Tap("normalRubyGachaBtn1");
-        Assert.Equal(2, game.Heard.Count);
+        Assert.Single(game.Heard);
 
         game.Say("WALLET|0|0|0|0|0", $"PRODUCT|{Sorrel},0").Run(1.2);
         game.SavePicture($"summon-opening-{Common.GetNation()}");
@@ -139,12 +139,15 @@ public sealed class GachaTests
         Assert.False(Screen.IsShown || SceneChanger.Instance.IsPopup());
     }
 
+    private const string PastTheSummonLesson = "TUTORIAL|133,140";
+
     private static ScriptedGame Open(Common.Language language, params string[] state)
     {
         var game = new ScriptedGame(language);
         try
         {
-            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn([ScriptedGame.OnTheRoad, .. state]).Heard.Clear();
+            // Past the summon lesson, so that the guide leaves the screen to the test.
+            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn([PastTheSummonLesson, .. state]).Heard.Clear();
             game.Tap(Common.GetText("UI_HUD_SUMMON"));
             Assert.True(Screen.IsShown, string.Join(" | ", game.Labels.Select(label => label.PlainText)));
             game.Run(0.3);

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Collection;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
@@ -113,10 +114,9 @@ public sealed class TutorialTests
         Assert.Equal((e_BattleType.eBt_Home, false), (Director.BattleType, ExitPanelShown(game)));
         Assert.Empty(game.Heard);
 
-        game.SavePicture("tutorial/pointing").Tap(shrine).Step();
+        game.SavePicture("tutorial/pointing").Tap(shrine).Run(0.5);
 
-        Assert.True(Guide.isTutorial, "the summon screen goes on with the lesson");
-        Assert.False(Guide.m_Tutorial.IsShown);
+        Assert.True(Gacha.Instance!.IsShown && game.Sees(LineOf(131)), "the summon screen goes on with the lesson");
     }
 
     [Fact]
