@@ -77,6 +77,14 @@ public sealed partial class TutorialUI_New
 
         // The way out sits over the box's far corner, away from her.
         m_SkipButton.At(far, Room, BoxBottom + BoxHeight + Theme.Gap);
+        FadeInBox();
+    }
+
+    // While the finger points there is no box, and the way out keeps to a corner under the player's card.
+    private void PutSkipAside() => m_SkipButton.At(Anchor.TopLeft, 24, 112);
+
+    private void FadeInBox()
+    {
         lineShownAt = Host.Time.RealNow;
         (m_TextBox.Opacity, m_TextBox.Position) = (0, new Vector3(0, 12, 0));
         m_TextBox.FadeTo(1, 0.2f).InRealTime();

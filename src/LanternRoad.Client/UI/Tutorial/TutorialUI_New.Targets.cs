@@ -11,7 +11,7 @@ namespace LanternRoad.Client.UI;
 // under it.
 public sealed partial class TutorialUI_New
 {
-    private const float SearchSeconds = 0.25f, HaloMargin = 28;
+    private const float SearchSeconds = 0.25f, HaloMargin = 28, LowTargets = 0.7f;
 
     // The fingertip, in the finger picture's own units.
     private static readonly Vector2 Fingertip = new(22, 4);
@@ -121,10 +121,13 @@ public sealed partial class TutorialUI_New
 
         m_ClonBtn.WorldPosition = target.WorldPosition;
 
-        // The finger comes up from below, its tip on the lower middle of the target.
+        // The finger comes up from below, its tip on the lower middle of the target; near the foot of the screen it
+        // comes down from above instead.
         var bounds = target.Bounds;
-        var tip = new Vector2(bounds.Center.X, bounds.Max.Y - (bounds.Size.Y * 0.3f));
-        m_Finger.Position = new Vector3(tip - Fingertip, 0);
+        bool isLow = bounds.Center.Y > Viewport.Height * LowTargets;
+        var tip = new Vector2(bounds.Center.X, isLow ? bounds.Min.Y + (bounds.Size.Y * 0.3f) : bounds.Max.Y - (bounds.Size.Y * 0.3f));
+        m_Finger.Scale = new Vector2(1, isLow ? -1 : 1);
+        m_Finger.Position = new Vector3(tip - (Fingertip * m_Finger.Scale), 0);
 
         // A ring swells from the target and fades, again and again.
         float size = Math.Max(bounds.Size.X, bounds.Size.Y) + HaloMargin;

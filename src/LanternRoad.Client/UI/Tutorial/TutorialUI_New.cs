@@ -152,6 +152,7 @@ public sealed partial class TutorialUI_New : Canvas
 
         DestroyCopy();
         (m_Character.Active, m_TextBox.Active) = (false, false);
+        PutSkipAside();
         induceMenu = menu;
         m_Finger.Active = true;
         ScrollToTarget(menu);
