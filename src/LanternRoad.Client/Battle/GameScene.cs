@@ -1,4 +1,5 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -25,6 +26,7 @@ public static class GameScene
             EffectManager.Group(EffectManager.Mineral, copies: 16, () => new Mineral()),
             EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
         },
+        new EventUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

@@ -3,6 +3,8 @@ namespace LanternRoad.Client.UI;
 /// <summary>What lies over what, among the canvases that cover a scene's own.</summary>
 public static class CanvasOrder
 {
+    /// <summary>A screen over the road, under its popups.</summary>
+    public const int Screen = 20;
     public const int Reward = 50;
     public const int Celebration = 55;
     public const int Popup = 60;

@@ -71,6 +71,7 @@ public sealed partial class GameManager : Node
         goods.DailyDungeonCheck();
         goods.CaveTicketCheck();
         goods.PetUpgradeCheck();
+        FistTimeClearCheck();
 
         Host.Scenes.PrepareArt(BattleArt.Effects());
         Heroes.Clear();
@@ -87,6 +88,8 @@ public sealed partial class GameManager : Node
         TouchEffect.ShowAtTap(GameCanvas);
         if (BattleType == e_BattleType.eBT_Stage)
             WalkOff();
+
+        CountPlayTime();
     }
 
     private sealed class Field

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes.Events;
 
 namespace LanternRoad.Client.Net;
 
@@ -57,8 +58,15 @@ public sealed partial class ConnectServer
 
     private static void OnEventRewarded(Fields message)
     {
-        if (message.TryInt(2) == 0)
-            AddPaidEvent(EventOf(message), Granted);
+        if (message.TryInt(2) != 0)
+            return;
+
+        AddPaidEvent(EventOf(message), Granted);
+        if (EventUI.Instance is { } events)
+        {
+            events.OnClick_LeftButton(events.NowLeftButtonIndex);
+            events.AlimCheck();
+        }
     }
 
     private static EventInfo EventOf(Fields message)
