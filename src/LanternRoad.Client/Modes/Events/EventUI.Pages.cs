@@ -1,5 +1,5 @@
-using LanternRoad.Client.Account;
 using System.Globalization;
+using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 
