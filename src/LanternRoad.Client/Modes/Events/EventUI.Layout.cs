@@ -8,7 +8,7 @@ namespace LanternRoad.Client.Modes.Events;
 public sealed partial class EventUI
 {
     private const string BannerFolder = "Events";
-    private const float TabWidth = 216;
+    private const float TabWidth = 196;
     private const float BannerHeight = 150;
 
     private readonly Column LeftGroup = new(gap: 10);
@@ -39,7 +39,11 @@ public sealed partial class EventUI
         {
             new Row(Theme.WideGap)
             {
-                new Widget { LeftGroup.At(Anchor.Top, y: Theme.SmallGap) }.Sized(width: TabWidth),
+                new Widget
+                {
+                    LeftGroup.At(Anchor.Top, y: Theme.Gap + 4),
+                    new Picture("Logo/lantern").Sized(width: 96).At(Anchor.Bottom, y: 28),
+                }.Skinned("tray").Sized(width: TabWidth + 2 * Theme.Gap),
                 new Column(Theme.Gap)
                 {
                     new Widget
