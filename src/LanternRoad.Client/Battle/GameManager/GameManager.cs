@@ -53,6 +53,7 @@ public sealed partial class GameManager : Node
         Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add(BuildHud());
+        FistTimeClearCheck();
     }
 
     protected override void OnFirstRun()
@@ -71,7 +72,6 @@ public sealed partial class GameManager : Node
         goods.DailyDungeonCheck();
         goods.CaveTicketCheck();
         goods.PetUpgradeCheck();
-        FistTimeClearCheck();
 
         Host.Scenes.PrepareArt(BattleArt.Effects());
         Heroes.Clear();
@@ -89,7 +89,7 @@ public sealed partial class GameManager : Node
         if (BattleType == e_BattleType.eBT_Stage)
             WalkOff();
 
-        CountPlayTime();
+        CountConnectionTime();
     }
 
     private sealed class Field

@@ -66,7 +66,7 @@ public sealed class EventSlot : Button
 
     private static AccountManager Account => AccountManager.Instance;
 
-    private static DateTime Today => Host.Current.Clock.GetLocalNow().Date;
+    private static DateTime Now => Host.Current.Clock.GetLocalNow().DateTime;
 
     public void EventSlotInit(int position, Event_Reward reward)
     {
@@ -98,7 +98,7 @@ public sealed class EventSlot : Button
 
     /// <summary>
     /// Asks for the reward. Only a reward that the player claims is asked for, and one that the server has paid only if
-    /// it is a play-time reward paid on another day. The reply redraws the slot.
+    /// it is a play-time reward paid on another day of the game, which begins at the day line. The reply redraws the slot.
     /// </summary>
     public void OnClick_ThisButtonClick()
     {
@@ -109,7 +109,7 @@ public sealed class EventSlot : Button
         }
 
         if (Account.GameInEventInfos.FindLast(paid => paid.index == row.Index) is { } paid
-            && (row.Event_Sub_Type != EventUI.PlayTime || paid.rwd_date.Date == Today))
+            && (row.Event_Sub_Type != EventUI.PlayTime || GameDay.DayLine(paid.rwd_date) == GameDay.DayLine(Now)))
         {
             return;
         }

@@ -51,9 +51,9 @@ public sealed partial class ConnectServer
 
     private static void OnEvent(Fields message)
     {
-        // Play time is rewarded anew every day.
+        // Play time is rewarded anew every day, which begins at the day line.
         var paid = EventOf(message);
-        AddPaidEvent(paid, paid.type == PlayTime && paid.rwd_date.Date != Now.Date ? Locked : Received);
+        AddPaidEvent(paid, paid.type == PlayTime && GameDay.DayLine(paid.rwd_date) != GameDay.DayLine(Now) ? Locked : Received);
     }
 
     private static void OnEventRewarded(Fields message)

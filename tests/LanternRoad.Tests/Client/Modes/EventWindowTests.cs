@@ -68,6 +68,7 @@ public sealed class EventWindowTests
     [InlineData(10202, "", false)]
     [InlineData(10201, $"EVENT|10201,2,{Today}", false)]
     [InlineData(10201, $"EVENT|10201,2,{Yesterday}", true)]
+    [InlineData(10201, "EVENT|10201,2,2027-03-10T04:00:00", true)]
     [InlineData(10201, "EVENT|10201,2,2026-03-10T09:30:00", true)]
     [InlineData(3, "ATTENDANCE|3|1", false)]
     [InlineData(10401, "OPEN|10401|1", false)]
