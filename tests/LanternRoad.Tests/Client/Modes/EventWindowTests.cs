@@ -111,6 +111,44 @@ public sealed class EventWindowTests
     }
 
     [Fact]
+    public void Play_time_counts_down_to_the_next_reward_and_then_offers_it()
+    {
+        using var game = Playing();
+        GameManager.Instance!.ConnectionTime = 2.5f * 60;
+        game.TapKey("UI_HUD_EVENTS").Run(0.4).Tap(Window.LeftSlot[1]).Step();
+        Assert.True(game.Sees($"{Common.GetText("COOLTIME")} 00:29"));
+
+        game.Run(30);
+        Assert.Equal(EventUI.Claimable, Reward(10201).GetCheck);
+        Assert.True(Slots().Single(slot => slot.ThisReward!.idx == 10201).ClickObj.Active);
+        Assert.True(game.Sees($"{Common.GetText("COOLTIME")} 01:59"));
+    }
+
+    [Fact]
+    public void Gifts_granted_together_share_one_popup_and_are_shown_once()
+    {
+        using var game = Playing(state: ["ATTENDANCE|5|0", "OPEN|10402|0"]);
+        game.TapKey("UI_HUD_EVENTS").Run(0.4);
+        Assert.Equal(2, PopupV2.Instance!.All<PopupV2ItemBox>().Count());
+        Assert.All(AccountManager.Instance.ConnetEventReward, entry => Assert.Equal(EventUI.Received, entry.GetCheck));
+
+        game.Back().Run(0.4);
+        Assert.False(PopupV2.Instance.Active);
+    }
+
+    [Fact]
+    public void A_stage_reached_raises_the_badge_without_the_window()
+    {
+        using var game = Playing(stage: 2);
+        var badges = GoodsManager.Instance!.AlarmChcke;
+        Assert.False(badges[GoodsManager.EventBadge]);
+
+        AccountManager.Instance.StageIndex = 3;
+        GameManager.Instance!.StartStage();
+        game.Until(() => badges[GoodsManager.EventBadge]);
+    }
+
+    [Fact]
     public void The_newest_word_of_a_reward_counts()
     {
         using var game = Playing(state: ["ATTENDANCE|3|1", "ATTENDANCE|4|0", $"EVENT|10201,2,{Yesterday}"]);
