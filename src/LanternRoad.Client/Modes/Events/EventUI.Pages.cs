@@ -13,6 +13,9 @@ public sealed partial class EventUI
     /// <summary>The colours of the chosen page's button and of the others.</summary>
     public static readonly Color[] RTButtonColor = [Color.Hex(0x614642), Color.Hex(0x442F2B)];
 
+    // What the progress line says now: the stage, or the seconds left.
+    private int shownProgress = int.MinValue;
+
     private List<Event_Reward> Shown => EventRewardData[NowLeftButtonIndex];
 
     public void OnClick_LeftButton(int index)
@@ -89,7 +92,7 @@ public sealed partial class EventUI
     private void DrawText3Check()
     {
         SubType = Shown[0].subType;
-        (RightPageText3.Active, TipIndex) = (false, -1);
+        (RightPageText3.Active, TipIndex, shownProgress) = (false, -1, int.MinValue);
         if (SubType is Attendance or Opening)
             return;
 
@@ -106,7 +109,7 @@ public sealed partial class EventUI
         }
     }
 
-    // Counts down to the next reward, and draws the tab again when it is reached.
+    // Counts down to the next reward, and draws the tab again when it is reached. The text changes once a second at most.
     private void TimeShow()
     {
         if (TipIndex < 0 || GameManager.Instance is not { } director)
@@ -119,13 +122,20 @@ public sealed partial class EventUI
             case PlayTime when director.ConnectionTime >= need * 60f:
                 OnClick_LeftButton(NowLeftButtonIndex);
                 break;
-            case StageReached:
+            case StageReached when ShowsAnew(director.GetCurStage()):
                 ProgressText.Text = string.Create(CultureInfo.InvariantCulture, $"{director.GetCurStage()} / {need}");
                 break;
-            case PlayTime:
+            case PlayTime when ShowsAnew((int)(need * 60f - director.ConnectionTime)):
                 ProgressText.Text = $"{Common.GetText("COOLTIME")} {Countdown(need * 60f - director.ConnectionTime)}";
                 break;
         }
+    }
+
+    private bool ShowsAnew(int progress)
+    {
+        bool isNew = progress != shownProgress;
+        shownProgress = progress;
+        return isNew;
     }
 
     private static string Countdown(float seconds)

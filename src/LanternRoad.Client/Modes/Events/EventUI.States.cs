@@ -79,10 +79,10 @@ public sealed partial class EventUI
     // What the server has granted since the last look is shown in one popup, each reward once.
     private static void GetItemCheck()
     {
-        var granted = Account.ConnetEventReward.FindAll(entry => entry.GetCheck == Granted && GD.Event.Get(entry.idx) is not null);
-        if (granted is [])
+        if (!Account.ConnetEventReward.Exists(IsToBeShown))
             return;
 
+        var granted = Account.ConnetEventReward.FindAll(IsToBeShown);
         granted.ForEach(entry => entry.GetCheck = Received);
         var goods = granted.DistinctBy(entry => entry.idx).Select(entry => GD.Event.Get(entry.idx)!)
             .SelectMany(row => row.Reward_Type.Zip(row.Reward_Amount, (type, amount) => new GoodsInfo(type, amount)))
@@ -93,5 +93,7 @@ public sealed partial class EventUI
         popup.BigSizePopup(
             Common.GetText("UI_CONFIG_ALARM"), Common.GetText("UI_BUY_MESSAGE"), Common.GetText("COMFIRM"), popup.ClosePopup, goods);
         popup.StartEffect();
+
+        static bool IsToBeShown(Event_Reward entry) => entry.GetCheck == Granted && GD.Event.Get(entry.idx) is not null;
     }
 }
