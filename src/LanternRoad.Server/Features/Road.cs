@@ -6,6 +6,9 @@ namespace LanternRoad.Server.Features;
 /// </summary>
 public sealed class Road : Feature
 {
+    /// <summary>Nothing raises it yet.</summary>
+    internal const int VipLevel = 0;
+
     public int Stage { get; set; } = 1;
 
     /// <summary>The last stage whose wave is beaten and paid. It equals <see cref="Stage"/> while a boss bars the way.</summary>
@@ -60,9 +63,8 @@ public sealed class Road : Feature
     /// <summary>Sends the client into the game scene, on the server's stage.</summary>
     internal void StartGame()
     {
-        const int VipLevel = 0;
-        var chestGathersSince = Player.Get<Identity>().Created;
-        Player.Send("GAMESTART", Stage, Cleared, Player.Get<Experience>().Level, VipLevel, chestGathersSince, Player.Now);
+        var chestFillsSince = Player.Get<Chest>().LastClaim;
+        Player.Send("GAMESTART", Stage, Cleared, Player.Get<Experience>().Level, VipLevel, chestFillsSince, Player.Now);
     }
 
     protected internal override void OnLogin()

@@ -27,6 +27,10 @@ internal sealed partial class Reception
 
     private static void Greet(Player player, string loginId)
     {
+        foreach (var feature in player.AllFeatures())
+            feature.OnArrive();
+
+        player.ForgetTotals();
         player.Get<Identity>().Introduce(loginId);
         foreach (var feature in player.AllFeatures())
             feature.OnLogin();

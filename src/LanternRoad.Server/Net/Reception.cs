@@ -1,3 +1,4 @@
+using LanternRoad.Server.Features;
 using LanternRoad.Server.Saves;
 using Microsoft.Extensions.Logging;
 
@@ -44,6 +45,10 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
         switch (client.AccountId, fields)
         {
             case (_, ["KEEPALIVE", ..]):
+                // A player who is there is playing, which some events reward, and may have played into a new day.
+                if (client.AccountId is int present)
+                    client.Send(Play(present, player => player.Get<Events>().Hear()));
+
                 client.Send(new Message("KEEPALIVE"));
                 break;
             case (null, ["LOGINAUTH", { Length: > 0 } memberId, ..]):

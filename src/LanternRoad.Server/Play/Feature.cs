@@ -13,6 +13,14 @@ public abstract class Feature
     {
     }
 
+    /// <summary>
+    /// Runs at every login before any state is sent, for what a login itself earns, such as the gift of a new day. The
+    /// state that follows holds all its totals, so they are not sent on their own.
+    /// </summary>
+    protected internal virtual void OnArrive()
+    {
+    }
+
     /// <summary>Sends the state to a client whose mirror is empty.</summary>
     protected internal virtual void OnLogin()
     {

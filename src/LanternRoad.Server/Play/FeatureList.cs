@@ -14,5 +14,8 @@ internal static class FeatureList
         [typeof(SkillDeck)] = "skills",
         [typeof(Tutorial)] = "tutorial",
         [typeof(Road)] = "road",
+        [typeof(Summons)] = "summons",
+        [typeof(Chest)] = "chest",
+        [typeof(Events)] = "events",
     };
 }

@@ -42,6 +42,9 @@ public sealed class Player
     /// <summary>Only the last total of a good is sent, and it goes ahead of the replies, which may redraw a screen.</summary>
     internal void SendTotal(int goods, Message total) => totals[goods] = total;
 
+    /// <summary>For a login, whose state messages hold every total.</summary>
+    internal void ForgetTotals() => totals.Clear();
+
     /// <summary>Runs an action, writes the features that it changed, and returns what it sent.</summary>
     internal static List<Message> Play(int id, SaveFile save, ServerOptions options, Action<Player> action)
     {

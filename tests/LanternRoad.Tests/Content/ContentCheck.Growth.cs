@@ -26,6 +26,10 @@ internal sealed partial class ContentCheck
         Inspect("VIP_Reward").Holds(Table<GD.VIP_Reward>().Count == Table<GD.VIP_Passive>().Count - 1, "a row for each step up");
         foreach (var (step, it) in Each(Table<GD.VIP_Reward>()))
             it.Reward(step.Reward_Index, step.Reward_Amount);
+
+        // The offline chest's popup shows eight hours at most, at every level.
+        foreach (var (level, it) in Each(Table<GD.VIP_Passive>()))
+            it.Holds(level.Time_Reward_Buff == 8, "a chest of eight hours");
     }
 
     private void HeroLevels()
@@ -72,8 +76,22 @@ internal sealed partial class ContentCheck
             {
                 var heroes = Table<GD.Character>().Values.Where(hero => hero.get_gacha && hero.grade == grade);
                 it.Holds(heroes.DistinctBy(hero => hero.union).Count() == Clans, $"a hero of grade {grade} in every clan");
+
+                // The summon screen shows pieces for a rare hero drawn again, and soul stones for the others.
+                var (kind, paid) = grade > 3 ? ("pieces", "Gacha_Duplicate_Piece") : ("soul stones", "Gacha_Duplicate_Soulstone");
+                it.Holds(Costs(paid, topGrade).ElementAtOrDefault(grade) > 0, $"{kind} for a hero of grade {grade} drawn again");
             }
         }
+
+        // The summon screen asks these prices.
+        Inspect("Define Gacha_Ruby_One").Holds(Setting("Gacha_Ruby_One") == SummonRubies, $"{SummonRubies}");
+        Inspect("Define Gacha_Ruby_Ten").Holds(Setting("Gacha_Ruby_Ten") == 9 * SummonRubies, "the price of nine");
+        int firstRubies = Setting("Start_Ruby");
+        Inspect("Define Start_Ruby").Holds(firstRubies < 2 * Setting("Gacha_Ruby_One"), "the rubies for one summon only");
+        Inspect("Define Tutorial_Hero").Holds(Setting("Tutorial_Hero") == TutorialHero, "the hero whom the tutorial shows");
+        int rare = Setting("Gacha_First_Ten_Grade");
+        int[] normal = Named<GD.Grade_Cost>().GetValueOrDefault("Gacha_Nomal_Chance")?.Costs ?? [];
+        Inspect("Define Gacha_First_Ten_Grade").Holds(normal.Skip(rare).Any(chance => chance > 0), "a grade that can be drawn");
     }
 
     private void Studies()

@@ -44,6 +44,8 @@ public class ContentTests
     [InlineData("Tutorial", "139", "Next_Index", "137", "Tutorial 137: expected a chain that ends")]
     [InlineData("Define", "Open_Stage_Pvp", "Value", "21", "Define Open_Stage_Pvp: expected a boss stage")]
     [InlineData("Grade_Cost", "Sell_Relic", "Costs", "[0,5]", "Grade_Cost Sell_Relic: expected an entry for each of 0 to 5")]
+    [InlineData("Define", "Start_Ruby", "Value", "800", "Define Start_Ruby: expected the rubies for one summon only")]
+    [InlineData("Grade_Cost", "Gacha_Duplicate_Soulstone", "Costs", "[0,0,8]", "Grade_Cost Gacha_Nomal_Chance: expected soul")]
     public void A_broken_row_is_found(string table, string key, string column, string value, string problem)
     {
         using var folder = CopyOfTheTables();

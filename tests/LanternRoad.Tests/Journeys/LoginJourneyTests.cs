@@ -23,7 +23,8 @@ public sealed class LoginJourneyTests
 
         Assert.Equal((user, created), (game.Account.UserID, game.Account.createDateTick));
         Assert.Equal((2, 1, 2), (game.Account.StageIndex, game.Account.StageComplete, game.Account.AccountLv));
-        Assert.Equal((450, 4000, 20), (game.Account.Ruby, game.Account.Gold, game.Account.Exp));
+        // The level paid 50 rubies, and the guest book's second day 300.
+        Assert.Equal((750, 4000, 20), (game.Account.Ruby, game.Account.Gold, game.Account.Exp));
         Assert.Equal([140], game.Account.userTutorialStep);
         Assert.Single(game.Party.CharacterInventory);
         Assert.Contains($"CreateOrLoginRole SERVER_HOME home {user} -", game.Publisher.Reports);

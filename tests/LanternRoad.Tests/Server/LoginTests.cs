@@ -9,12 +9,20 @@ public sealed class LoginTests : ServerTest
     public void An_unknown_member_gets_an_account_that_can_fight_and_cast()
     {
         long now = Server.Clock.GetLocalNow().Ticks;
+        var today = Server.Clock.GetLocalNow().Date;
+        int clanOfTheDay = DateOnly.FromDateTime(today).DayNumber % 4;
 
         string[] login = Peer.LogIn();
 
         Assert.Equal(["CONNECTED 201"], Peer.Welcome);
         Assert.Matches($@"^LOGIN [0-9A-F]{{32}} \d{{9}} - {now}$", login[0]);
-        Assert.Equal(["WALLET 400 3000 1200 0 0", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0", "TUTORIAL"], login[1..^1]);
+        Assert.Equal(
+            [
+                "WALLET 400 3000 1200 0 0", "GOODS 2100001,2", "GOODS 2100002,2", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0",
+                "TUTORIAL", $"PRODUCTINFO 0,{clanOfTheDay},{today.Ticks}", "ATTENDANCE 1 0",
+                "OPEN 10401 0",
+            ],
+            login[1..^1]);
         Assert.Equal($"GAMESTART 1 0 1 0 {now} {now}", login[^1]);
     }
 
@@ -71,7 +79,10 @@ public sealed class LoginTests : ServerTest
         {
             Server.Restart();
             Assert.Equal(
-                ["RET RUBY 450", "RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "LVUP 2", "STAGECLEAR 1", $"REDIRECT {id}"],
+                [
+                    "RET RUBY 450", "RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
+                    "LVUP 2", "STAGECLEAR 1", $"REDIRECT {id}",
+                ],
                 Reconnect(id));
         }
 

@@ -40,7 +40,9 @@ public sealed class RoadTests : ServerTest
 
         Server.Restart();
         string[] state = State();
-        Assert.Equal(["WALLET 550 6270 1640 40 10", "GOODS 2000005,3", "GOODS 2100003,1"], state[..3]);
+        Assert.Equal(
+            ["WALLET 550 6270 1640 40 10", "GOODS 2000005,3", "GOODS 2100001,2", "GOODS 2100002,2", "GOODS 2100003,1"],
+            state[..5]);
         Assert.StartsWith("GAMESTART 6 5 2 0 ", state[^1], StringComparison.Ordinal);
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace LanternRoad.Tests.Server;
 
 /// <summary>A server with an empty save, and a connection to it that has not logged in.</summary>
@@ -27,6 +29,16 @@ public abstract class ServerTest : IDisposable
 
     /// <summary>What a fresh login is told, apart from its login id.</summary>
     protected string[] State() => Connect().LogIn()[1..];
+
+    /// <summary>Starts the server again on a clock that has been set back, as a player may set theirs, and logs in.</summary>
+    protected FakeTimeProvider SetClockBack(TimeSpan by)
+    {
+        var clock = new FakeTimeProvider(Server.Clock.GetUtcNow() - by);
+        Server.Options = Server.Options with { Clock = clock };
+        Server.Restart();
+        Connect().LogIn();
+        return clock;
+    }
 
     /// <summary>Comes back on a new connection as a running client does.</summary>
     protected string[] Reconnect(string loginId) => Connect().Ask($"REDIRECT {loginId}");
