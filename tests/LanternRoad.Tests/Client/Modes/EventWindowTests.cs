@@ -184,6 +184,33 @@ public sealed class EventWindowTests
         Assert.Equal(new DateTime(2027, 3, 10), DateTime.Parse(game.Host.Settings.GetString("saveFistConnetTime"), CultureInfo.InvariantCulture).Date);
     }
 
+    [Fact]
+    public void A_player_claims_a_milestone_and_play_time_by_taps_and_each_only_once()
+    {
+        using var game = TestGame.Returning(stage: 4);
+        int tickets = game.Account.CountOf(GT.Items.NormalDrawTicket);
+        game.Tap(Common.GetText("UI_HUD_EVENTS")).Run(0.5).Tap(Common.GetText("COMFIRM"));
+
+        game.Tap(Window.LeftSlot[2]).Step().Tap(Slot(10301)).Until(() => PopupV2.Instance!.Active);
+        Assert.Equal(tickets + 2, game.Account.CountOf(GT.Items.NormalDrawTicket));
+        Assert.True(Slot(10301).GetObj.Active);
+
+        // The keep-alive tells the server that the player is there. The road goes on behind, and may level the player up.
+        game.Tap(Common.GetText("COMFIRM")).Step(frames: 3 * 60 * 3 + 60, frameTime: 1.0 / 3);
+        if (PopupV2.Instance!.Active)
+            game.Tap(Common.GetText("COMFIRM"));
+        game.Tap(Window.LeftSlot[1]).Step().Tap(Slot(10201)).Until(() => PopupV2.Instance!.Active);
+        Assert.True(Slot(10201).GetObj.Active);
+
+        game.Restart(TimeSpan.FromMinutes(1));
+        game.Tap(Common.GetText("UI_HUD_EVENTS")).Run(0.5);
+        Assert.False(PopupV2.Instance!.Active);
+        Assert.Equal([true, true], ((int[])[10201, 10301]).Select(reward => Reward(reward).GetCheck is EventUI.Received));
+        Assert.Empty(game.Log.Problems);
+
+        EventSlot Slot(int reward) => Slots().Single(slot => slot.ThisReward!.idx == reward);
+    }
+
     private static Event_Reward Reward(int idx) => Window.EventRewardData.SelectMany(tab => tab).Single(reward => reward.idx == idx);
 
     private static IEnumerable<EventSlot> Slots() => Window.All<EventSlot>();
