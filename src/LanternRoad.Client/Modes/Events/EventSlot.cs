@@ -64,6 +64,9 @@ public sealed class EventSlot : Button
 
     public float AnicheckTime { get; private set; }
 
+    // Only a reward that can be claimed answers the pointer.
+    protected override Look Look => ThisReward?.GetCheck == EventUI.Claimable ? base.Look : Look.Plain;
+
     private static AccountManager Account => AccountManager.Instance;
 
     private static DateTime Now => Host.Current.Clock.GetLocalNow().DateTime;

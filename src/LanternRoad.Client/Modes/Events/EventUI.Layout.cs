@@ -52,7 +52,7 @@ public sealed partial class EventUI
                         new Column(Theme.SmallGap) { PageTitle, PageGuide }
                             .Padded(new Insets(28, 0, 0, 0)).Sized(width: 470).At(Anchor.Left),
                     }.Sized(height: BannerHeight),
-                    new Row(Theme.Gap) { PageInfo.Growing(), new Widget { RightPageText3, RTButtonGrid.At(Anchor.Right) }.Sized(width: 250, height: 40) },
+                    new Row(Theme.Gap) { PageInfo.Growing(), new Widget { RightPageText3, RTButtonGrid.At(Anchor.Right) }.Sized(height: 40) },
                     new Column(10, justify: 0.5f) { EventTable_Top, EventTable_Bottom }.Growing(),
                 }.Growing(),
             }.Growing(),

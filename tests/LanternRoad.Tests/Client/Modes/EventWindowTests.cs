@@ -23,7 +23,7 @@ public sealed class EventWindowTests
     public void Every_tab_shows_its_page_and_the_day_counted_is_celebrated(Common.Language language)
     {
         using var game = Playing(stage: 7, language, "ATTENDANCE|14|0", "OPEN|10403|1", $"EVENT|10301,3,{Today}");
-        GameManager.Instance!.ConnectionTime = 4 * 60 + 20;
+        GameManager.Instance!.ConnectionTime = 26 * 60;
 
         game.TapKey("UI_HUD_EVENTS").Run(0.5);
         Look(game, "reward-attendance");
