@@ -23,7 +23,7 @@ public sealed partial class EventUI
     private readonly Widget RightPageText3;
 
     // The text key that names a reward's goal on the shown tab.
-    private string Unit = "";
+    private string unitKey = "";
 
     /// <summary>The page buttons of the shown tab.</summary>
     public List<EventPageButton> TapList { get; } = [];

@@ -33,7 +33,7 @@ public sealed partial class EventUI
         {
             (PageTitle.Text, PageGuide.Text, PageInfo.Text) =
                 (Common.GetText(page.Event_Title), Common.GetText(page.Event_Guide), Common.GetText(page.Event_Info));
-            Unit = page.Event_Unit;
+            unitKey = page.Event_Unit;
             RightPageBackGround.Art = Banners?.Find(page.Event_Image_Path) ?? RightPageBackGround.Art;
         }
 
@@ -81,7 +81,7 @@ public sealed partial class EventUI
         foreach (var (position, reward) in rewards.Index())
         {
             EventGetCheck(reward);
-            var slot = (position < onTop ? EventTable_Top : EventTable_Bottom).Add(new EventSlot(Unit));
+            var slot = (position < onTop ? EventTable_Top : EventTable_Bottom).Add(new EventSlot(unitKey));
             slot.EventSlotInit(position, reward);
         }
 
