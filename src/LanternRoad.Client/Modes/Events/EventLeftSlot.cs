@@ -12,7 +12,7 @@ public sealed class EventLeftSlot : Button
     {
         Index = index;
         Caption = new Label(name, Theme.Strong with { Size = 18 }, Anchor.Center).OnOneLine();
-        (Skin, Height, Padding) = (OnOff_Image[0], 56, new Insets(16, 4, 16, 7));
+        (Skin, Padding) = (OnOff_Image[0], new Insets(16, 4, 16, 7));
         Add([Caption, SelectCheck, Notice]);
     }
 

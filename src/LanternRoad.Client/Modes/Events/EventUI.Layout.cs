@@ -9,6 +9,7 @@ public sealed partial class EventUI
 {
     private const string BannerFolder = "Events";
     private const float TabWidth = 196;
+    private const float TabHeight = 54;
     private const float BannerHeight = 150;
 
     private readonly Column LeftGroup = new(gap: 10);
@@ -64,7 +65,7 @@ public sealed partial class EventUI
     private void AddTabButton(List<Event_Reward> tab)
     {
         string title = GD.Event_String.Get($"{tab[0].mainType}_{tab[0].subType}")?.Event_Title ?? "";
-        var button = new EventLeftSlot(LeftSlot.Count, Common.GetText(title), OnClick_LeftButton).Sized(TabWidth);
+        var button = new EventLeftSlot(LeftSlot.Count, Common.GetText(title), OnClick_LeftButton).Sized(TabWidth, TabHeight);
         LeftSlot.Add(LeftGroup.Add(button));
     }
 
