@@ -9,6 +9,8 @@ namespace LanternRoad.Client.Modes.Events;
 // reward claimed yesterday and again today, for one.
 public sealed partial class EventUI
 {
+    private static DateTime Now => Host.Current.Clock.GetLocalNow().DateTime;
+
     /// <summary>Recomputes every reward's state, and marks each tab, and the HUD's entry, where one can be claimed.</summary>
     public void AlimCheck()
     {
@@ -39,8 +41,12 @@ public sealed partial class EventUI
         if (reward.subType is Attendance or Opening)
             return;
 
-        if (Account.ConnetEventReward.FindLast(entry => entry.idx == reward.idx) is { } entry)
+        // Yesterday's play-time claim says nothing of today's, when the game is left open past the day line.
+        if (Account.ConnetEventReward.FindLast(entry => entry.idx == reward.idx) is { } entry
+            && (reward.subType != PlayTime || GameDay.DayLine(entry.GetTime) >= GameDay.DayLine(Now)))
+        {
             reward.GetCheck = entry.GetCheck;
+        }
 
         if (reward.GetCheck < 0 && IsReached(GD.Event.Get(reward.idx)))
             reward.GetCheck = Claimable;

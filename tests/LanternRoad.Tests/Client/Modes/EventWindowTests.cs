@@ -125,6 +125,23 @@ public sealed class EventWindowTests
     }
 
     [Fact]
+    public void Play_time_claimed_yesterday_can_be_claimed_again_in_a_game_left_open()
+    {
+        using var game = Playing();
+        GameManager.Instance!.ConnectionTime = 3 * 60;
+        game.TapKey("UI_HUD_EVENTS").Run(0.4);
+        game.Say($"EVENT_CHECK|10201,2,{Today}|0").Run(0.2).Back().Back();
+
+        game.Clock.Advance(TimeSpan.FromHours(19));
+        game.TapKey("UI_HUD_EVENTS").Run(0.4);
+        Assert.Equal(EventUI.Locked, Reward(10201).GetCheck);
+
+        GameManager.Instance.ConnectionTime = 3 * 60;
+        game.Tap(Window.LeftSlot[1]).Step().Tap(Slots().Single(slot => slot.ThisReward!.idx == 10201)).Step(2);
+        Assert.Contains("EVENT_CHECK|10201", game.Heard);
+    }
+
+    [Fact]
     public void Gifts_granted_together_share_one_popup_and_are_shown_once()
     {
         using var game = Playing(state: ["ATTENDANCE|5|0", "OPEN|10402|0"]);
