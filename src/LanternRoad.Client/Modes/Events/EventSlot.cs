@@ -24,7 +24,6 @@ public sealed class EventSlot : Button
     {
         this.unitKey = unitKey;
         (Skin, Width, Height, Padding) = (Theme.Art("card"), FullSize.X, FullSize.Y, new Insets(6, 8, 6, 8));
-        ThisButton = this;
         ItemIcon = new IconFrame(size: 72);
         var icon = new Widget { ClickObj, TouchAni, ItemIcon.At(Anchor.Center), GetObj, LockObj }.Sized(FullSize.X - 12, 80);
         Add(new Column(gap: 2)
@@ -39,8 +38,6 @@ public sealed class EventSlot : Button
     public int Idx { get; private set; } = -1;
 
     public Event_Reward? ThisReward { get; private set; }
-
-    public Button ThisButton { get; }
 
     public IconFrame ItemIcon { get; }
 
