@@ -72,9 +72,10 @@ public sealed partial class EventUI : Node
             return;
         }
 
+        // The day may have changed since the last look, and the page must show what that reset.
         Active = true;
-        OnClick_LeftButton(index);
         GameManager.Instance?.FistTimeClearCheck();
+        OnClick_LeftButton(Math.Clamp(index, 0, Math.Max(LeftButtonCount - 1, 0)));
         SceneChanger.Instance.AddBackKeyEvent(UIClose);
     }
 
