@@ -1,5 +1,6 @@
 using System.Globalization;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Net;
 
 namespace LanternRoad.Client.Battle;
 
@@ -44,6 +45,13 @@ public sealed partial class GameManager
         }
 
         Host.Settings.SetString(ResetTimeSetting, now.ToString("o", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Asks the server to check an event of the first main kind, unless its sub kind is never asked for.</summary>
+    public void EventTestSend(int idx)
+    {
+        if (GD.Event.Get(idx) is { Event_Main_Type: 1, Event_Sub_Type: not (1 or 4) })
+            ConnectServer.Write("EVENT_CHECK", idx.ToString(CultureInfo.InvariantCulture));
     }
 
     private DateTime? LastReset() => DateTime.TryParseExact(

@@ -18,13 +18,13 @@ public static class Menus
         Round("UI_HUD_SHOP", "shop"),
     };
 
-    public static Widget Bottom(GoodsManager goods) => new Widget
+    public static Widget Bottom(GoodsManager goods, Action home, Action chest) => new Widget
     {
         new Picture(HudArt.Get("bar")).At(Anchor.Bottom),
         new Row(10)
         {
-            Chest(goods),
-            Plaque("UI_HUD_HOME", "home", dot: goods.DailyDungeonAlram),
+            Chest(goods, chest),
+            Plaque("UI_HUD_HOME", "home", home, dot: goods.DailyDungeonAlram),
             Plaque("UI_HUD_HEROES", "heroes", dot: goods.NewCharAlarm),
             Plaque("UI_HUD_SUMMON", "summon"),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
@@ -50,7 +50,7 @@ public static class Menus
         open,
         dot: null,
         goods.ChestAnim,
-        new Picture(HudArt.Get("chest")).At(Anchor.Top),
+        goods.Chest.At(Anchor.Top),
         new Widget { Label.For("UI_HUD_CHEST", Theme.OnDark with { Size = Theme.SmallestText }, Anchor.Center).OnOneLine() }
             .Skinned(HudArt.Get("pill")).Sized(height: 24).At(Anchor.AlongBottom)).Sized(128, 96);
 

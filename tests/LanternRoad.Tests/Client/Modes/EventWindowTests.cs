@@ -252,7 +252,9 @@ public sealed class EventWindowTests
         {
             long now = game.Clock.GetUtcNow().Ticks;
             game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH");
-            game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", .. state, $"GAMESTART|{stage}|{stage - 1}|1|0|{now}|{now}"]);
+            // A player past the tutorial, who starts on the road.
+            string lessons = $"TUTORIAL|{string.Join(',', GD.Tutorial.data.Keys)}";
+            game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", lessons, .. state, $"GAMESTART|{stage}|{stage - 1}|1|0|{now}|{now}"]);
             game.Until(() => GameManager.Instance is not null).Step(2);
             game.Heard.Clear();
             return game;
