@@ -1,4 +1,6 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Collection;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.UI;
 
@@ -26,6 +28,8 @@ public static class GameScene
             EffectManager.Group(EffectManager.Mineral, copies: 16, () => new Mineral()),
             EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
         },
+        new PartyUI(),
+        new Gacha(),
         new EventUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },

@@ -3,7 +3,7 @@ namespace LanternRoad.Client.UI;
 /// <summary>What lies over what, among the canvases that cover a scene's own.</summary>
 public static class CanvasOrder
 {
-    /// <summary>A screen over the road, under its popups.</summary>
+    /// <summary>A screen that the player opens over the road, below whatever may rise over it.</summary>
     public const int Screen = 20;
     public const int Reward = 50;
     public const int Celebration = 55;

@@ -1,4 +1,6 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Collection;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
 
 namespace LanternRoad.Client.Battle;
@@ -25,8 +27,8 @@ public static class Menus
         {
             Chest(goods, chest),
             Plaque("UI_HUD_HOME", "home", home, dot: goods.DailyDungeonAlram),
-            Plaque("UI_HUD_HEROES", "heroes", dot: goods.NewCharAlarm),
-            Plaque("UI_HUD_SUMMON", "summon"),
+            Plaque("UI_HUD_HEROES", "heroes", () => PartyUI.Instance?.PartyUIOpen(), goods.NewCharAlarm),
+            Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab"),
             Plaque("UI_HUD_PETS", "pets"),

@@ -1,5 +1,6 @@
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Collection;
 
 namespace LanternRoad.Client.Modes;
 
@@ -41,7 +42,8 @@ public sealed partial class HomeUI : Widget
     /// <summary>Hidden while the map is open, and shown when it closes.</summary>
     public List<Widget> OffObjectList { get; } = [];
 
-    public HomeBuilding GachaButton { get; } = new("UI_HOME_SUMMON", "shrine", new Vector2(300, 300));
+    public HomeBuilding GachaButton { get; } =
+        new("UI_HOME_SUMMON", "shrine", new Vector2(300, 300), () => Gacha.Instance?.GachaUIOpen());
     public HomeBuilding TowerButton { get; } = new("UI_HOME_TOWER", "tower", new Vector2(260, 380));
     public HomeBuilding PvPButton { get; } = new("UI_HOME_DUEL", "duel", new Vector2(320, 240));
     public HomeBuilding PatrolButton { get; } = new("UI_HOME_PATROL", "patrol", new Vector2(260, 330));

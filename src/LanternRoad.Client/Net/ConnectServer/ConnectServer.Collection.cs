@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Heroes;
 
 namespace LanternRoad.Client.Net;
 
@@ -16,7 +17,15 @@ public sealed partial class ConnectServer
             Party.SetCharacter_Draw(message.Parts(2)[0]);
     }
 
-    private static void OnSavedHero(string heroLine) => Party.CharModifyandAdd(heroLine);
+    private static void OnSavedHero(string heroLine)
+    {
+        Party.CharModifyandAdd(heroLine);
+        if (PartyUI.Instance is { IsShown: true } screen)
+        {
+            screen.SetDeck();
+            screen.PartyUIRefresh();
+        }
+    }
 
     private static void OnHeroMade(Fields message)
     {
@@ -35,6 +44,9 @@ public sealed partial class ConnectServer
     {
         foreach (int tableId in message.Parts(1).Ints())
             Party.RemoveCharacter(tableId);
+
+        if (PartyUI.Instance is { IsShown: true } screen)
+            screen.DeletPartyUIRefresh();
     }
 
     private static void OnRelic(Fields message)

@@ -1,0 +1,53 @@
+namespace LanternRoad.Client.Heroes;
+
+// A recycling list gives a cell only its position; the list's name says whose data that position means.
+public sealed partial class CharacterIcon
+{
+    /// <summary>The name of the hero screen's list.</summary>
+    public const string PartyInvenList = "PartyInven";
+
+    public void ScrollCellIndex(int index)
+    {
+        switch (ListName())
+        {
+            case PartyInvenList:
+                FillPartyInven(index);
+                break;
+        }
+    }
+
+    private void FillPartyInven(int index)
+    {
+        if (PartyUI.Instance is not { } screen)
+            return;
+
+        iconType = IconType.PartyInven;
+        characterInfo = screen.GetCharacterInfo(index);
+        tableCharData = characterInfo is null ? null : GD.Character.Get(characterInfo.characterIndex);
+        Icon.Tint = Color.White;
+        partyDeckAttach.Active = characterInfo?.PartySlotIndex > 0;
+        partyInvenBg.Active = true;
+        dungeonPlaying.Active = characterInfo is not null && screen.dungeonSearchList.Contains(characterInfo.characterIndex);
+        if (tableCharData is not null)
+            ShowFace(tableCharData, characterInfo!.Grade);
+
+        partyInvenCellIndex = screen.GetPartyInvenIndex(index);
+        bool selected = !screen.isDeck && screen.SelectIndex == partyInvenCellIndex;
+        SetPartyDeckSelect(selected);
+        if (selected)
+            screen.selectCell = this;
+
+        SetCommonData();
+    }
+
+    private string? ListName()
+    {
+        for (var node = Parent; node is not null; node = node.Parent)
+        {
+            if (node is ScrollView)
+                return node.Name;
+        }
+
+        return null;
+    }
+}

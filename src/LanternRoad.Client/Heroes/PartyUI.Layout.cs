@@ -1,0 +1,179 @@
+using LanternRoad.Client.Data;
+
+namespace LanternRoad.Client.Heroes;
+
+public sealed partial class PartyUI
+{
+    private const float LeftWidth = 520;
+    private const float DeckIconSize = 84;
+    private const float ListIconSize = 88;
+    private const int ListLanes = 5;
+    private const int BuffImages = 6;
+
+    private static readonly TextStyle Figure = Theme.Strong with { Size = 16, Color = Theme.Lacquer };
+
+    // The tab of the whole roster, then one for each clan; their actions are the types of SetInvenSearchType.
+    private readonly Toggle[] tabs = new Toggle[1 + Clans.Count];
+    private readonly Label allCount = new Label("", Theme.Strong, Anchor.Center).OnOneLine();
+
+    public CharacterIcon[] DeckCharIcon { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(DeckIconSize))];
+    public Label partyPowerText { get; } = new Label("", Figure, Anchor.Right).OnOneLine();
+    public Label PartyAtkText { get; } = new Label("", Theme.Strong with { Size = 16, Color = Theme.FadedInk }, Anchor.Left).OnOneLine();
+    public Widget partyBuffObj { get; } = new Picture("Hud/dot").At(Anchor.TopRight, -5, -5).Hidden();
+    public Widget BuffBackground { get; private set; } = null!;
+    public Picture[] BuffImage { get; } = [.. Enumerable.Range(0, BuffImages).Select(_ => new Picture().Sized(40, 40).Hidden())];
+    public Label BuffListName { get; } = new("", Theme.Body with { Size = 16 });
+    public BuffPartyState[] BuffPartyStateList { get; } = [.. Enumerable.Range(0, Clans.Count).Select(_ => new BuffPartyState(98, 66))];
+
+    public RecyclingList<CharacterIcon> loopVerticalScroll { get; private set; } = null!;
+    public Widget upArrow { get; } = Arrow(up: true);
+    public Widget downArrow { get; } = Arrow(up: false);
+
+    public Button closeButton { get; private set; } = null!;
+    public Button btnAttachDeck { get; } = Button.Primary("UI_PARTY_ATTACH").Named(nameof(btnAttachDeck));
+    public Button btnDetachDeck { get; } = Button.Secondary("UI_PARTY_DETACH").Named(nameof(btnDetachDeck));
+    public Button btnAutoAttach { get; private set; } = null!;
+    public Button btnBuffState { get; private set; } = null!;
+
+    /// <summary>Where the screen's floating notices rise.</summary>
+    public Widget NoticePivot { get; } = new Widget(nameof(NoticePivot)).At(Anchor.Center);
+
+    private Widget Build()
+    {
+        loopVerticalScroll = new RecyclingList<CharacterIcon>(() => new CharacterIcon(ListIconSize), FillCell, ListIconSize)
+        {
+            Lanes = ListLanes,
+            Gap = 8,
+        }.Named(CharacterIcon.PartyInvenList);
+        loopVerticalScroll.Scrolled += OnListScrolled;
+        btnAttachDeck.Clicked += OnClickAttachDeck;
+        btnDetachDeck.Clicked += OnClickDetachDeck;
+        btnAutoAttach = SmallButton(nameof(btnAutoAttach), "UI_PARTY_AUTO", OnClickAutoAttach);
+        btnBuffState = SmallButton(nameof(btnBuffState), "UI_PARTY_BUFFS", OpenBuffState);
+        btnBuffState.Add(partyBuffObj);
+
+        var right = new Widget("StatsArea").Growing();
+        var window = new Window("UI_PARTY_TITLE", PartyUIClose)
+        {
+            new Row(Theme.WideGap) { Roster().Sized(LeftWidth), right }.Growing(),
+        };
+        closeButton = window.CloseButton!.Named(nameof(closeButton));
+        BuildStatsPanel(right);
+
+        // Until the stats panel seats them, the deck's buttons stand at the foot of its area.
+        if (btnAttachDeck.Parent is null)
+        {
+            right.Add(new Footer
+            {
+                btnDetachDeck.Sized(200, Theme.ControlHeight),
+                btnAttachDeck.Sized(200, Theme.ControlHeight),
+            }.At(Anchor.AlongBottom));
+        }
+
+        var screen = new Widget("PartyScreen") { window, NoticePivot };
+        BuildPopups(screen);
+        return screen;
+    }
+
+    private Widget Roster()
+    {
+        BuffBackground = BuffPanel();
+        return new Widget
+        {
+            new Column(Theme.SmallGap)
+            {
+                new Row(Theme.Gap)
+                {
+                    Label.For("UI_PARTY_DECK", Theme.Heading).OnOneLine(),
+                    new Widget { Fill = Theme.Tan, Height = 1.2f }.Growing(),
+                    partyPowerText,
+                }.Sized(height: 28),
+                new Row(12, justify: 0.5f) { DeckCharIcon }
+                    .Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
+                new Row(Theme.SmallGap) { PartyAtkText.Growing(), btnBuffState, btnAutoAttach }.Sized(height: 38),
+                Tabs(),
+                new Widget { loopVerticalScroll, upArrow, downArrow }.Growing(),
+            },
+            BuffBackground.At(Anchor.AlongTop, y: 190),
+        };
+    }
+
+    private Widget Tabs()
+    {
+        var group = new ToggleGroup();
+        var row = new Row(Theme.SmallGap);
+        for (int tab = 0; tab < tabs.Length; tab++)
+        {
+            int type = tab == 0 ? 0 : tab + 1;
+            var caption = tab == 0 ? allCount : Label.For(Clans.NameKey(tab - 1), align: Anchor.Center).OnOneLine();
+            var content = new Row(Theme.SmallGap, justify: 0.5f);
+            if (tab > 0)
+                content.Add(new Picture(Clans.Mark(tab - 1)).Sized(24, 24));
+            content.Add(caption);
+
+            var toggle = new Toggle { content }.Sized(height: 40).Padded(new Insets(6, 4, 6, 2)).Growing().In(group);
+            toggle.Showing(on => (toggle.Skin, caption.Style) = on ? (Theme.Art("tab-on"), Theme.OnDark) : (Theme.Art("tab-off"), Theme.Strong));
+            toggle.Changed += on =>
+            {
+                if (on && !showingTabs)
+                    SetInvenSearchType(type);
+            };
+            tabs[tab] = toggle.Named(tab == 0 ? "TabAll" : $"TabUnion{tab - 1}");
+            row.Add(toggle);
+        }
+
+        return new Column(0) { row, new Widget { Fill = Theme.Lacquer, Height = 3 } };
+    }
+
+    private bool showingTabs;
+
+    /// <summary>The tabs follow the filter: all, or the one clan that it lets through.</summary>
+    private void ShowTabs()
+    {
+        showingTabs = true;
+        int union = Array.IndexOf(UnionTogle, true);
+        bool all = UnionTogle.All(on => on);
+        tabs[all ? 0 : union + 1].IsOn = true;
+        showingTabs = false;
+        allCount.Text = Common.FormatText("UI_PARTY_TAB_ALL", Party.CharacterInventory.Count);
+    }
+
+    private Widget BuffPanel()
+    {
+        var header = new Row(0) { new Widget().Sized(98) };
+        foreach (string key in (string[])["UI_PARTY_BUFF_AP", "UI_PARTY_BUFF_HP", "UI_PARTY_BUFF_OPDP", "UI_PARTY_BUFF_IPDP", "UI_PARTY_BUFF_CRD", "UI_PARTY_BUFF_CRR"])
+            header.Add(Label.For(key, Theme.Caption, Anchor.Center).OnOneLine().Sized(66));
+
+        var panel = new Widget("BuffBackground")
+        {
+            new Column(Theme.SmallGap)
+            {
+                new Heading("UI_PARTY_BUFFS"),
+                new Row(Theme.SmallGap) { BuffImage }.Sized(height: 40),
+                BuffListName,
+                new Widget { Fill = Theme.Tan, Height = 1.2f },
+                header,
+                BuffPartyStateList,
+            }.Padded(new Insets(16, 12)),
+        }.Skinned("card").Sized(BuffPanelWidth, 0);
+
+        // It opens downward over the list, and stops the pointer from reaching the list beneath.
+        (panel.Clips, panel.CatchesPointer, panel.Active) = (true, true, false);
+        return panel;
+    }
+
+    private static Button SmallButton(string name, string key, Action onClick)
+    {
+        var button = Button.Secondary(key, onClick).Named(name);
+        (button.Height, button.Padding) = (38, new Insets(8, 2, 8, 5));
+        return button;
+    }
+
+    private static Widget Arrow(bool up)
+    {
+        var arrow = new Picture("Heroes/arrow").Sized(28, 20).At(up ? Anchor.Top : Anchor.Bottom, y: 2).Hidden();
+        if (up)
+            arrow.Scale = new Vector2(1, -1);
+        return arrow;
+    }
+}

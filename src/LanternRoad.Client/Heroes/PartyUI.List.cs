@@ -1,0 +1,198 @@
+namespace LanternRoad.Client.Heroes;
+
+// The list shows the whole roster, or a filtered copy of roster indexes. Its cells know their hero by position only.
+public sealed partial class PartyUI
+{
+    /// <summary>Shows the down arrow at opening when more positions than this are listed.</summary>
+    private const int PositionsInView = 12;
+
+    public enum eInventoryTabType
+    {
+        All,
+
+        /// <summary>The heroes away on patrol.</summary>
+        Searching,
+        Union,
+    }
+
+    /// <summary>The filtered list: a roster index and that hero's table id.</summary>
+    public readonly record struct PartyInvenModel(int index, int tableIndex);
+
+    public eInventoryTabType inventoryTabType { get; private set; }
+
+    /// <summary>The clans that the union tab lets through.</summary>
+    public bool[] UnionTogle { get; } = [true, true, true, true];
+
+    /// <summary>The table ids of the heroes away on patrol, gathered with the list.</summary>
+    public List<int> dungeonSearchList { get; } = [];
+
+    public List<PartyInvenModel> sortingInventory { get; } = [];
+
+    /// <summary>The list cell that wears the list's selection mark.</summary>
+    public CharacterIcon? selectCell { get; set; }
+
+    private int PositionCount => inventoryTabType == eInventoryTabType.All ? Party.CharacterInventory.Count : sortingInventory.Count;
+
+    /// <summary>The action of the tabs: 0 or 999 all, 1 those away, 2 to 5 one clan. Any other keeps the tab.</summary>
+    public void SetInvenSearchType(int type)
+    {
+        switch (type)
+        {
+            case 0 or 999 or 1:
+                Array.Fill(UnionTogle, true);
+                inventoryTabType = type == 1 ? eInventoryTabType.Searching : eInventoryTabType.All;
+                break;
+            case >= 2 and <= 5:
+                for (int union = 0; union < UnionTogle.Length; union++)
+                    UnionTogle[union] = union == type - 2;
+                inventoryTabType = eInventoryTabType.Union;
+                break;
+        }
+
+        PartyUIOpen();
+    }
+
+    /// <summary>Rebuilds the list, a frame from now.</summary>
+    public void SetPartyInventory() => Start(FetchItemMode());
+
+    /// <summary>The hero at a position of the list, or null where it shows none.</summary>
+    public CharacterInfo? GetCharacterInfo(int index)
+    {
+        if (inventoryTabType == eInventoryTabType.All)
+            return Party.GetCharInfo(index);
+
+        if (index < 0 || index >= sortingInventory.Count)
+            return null;
+
+        var hero = Party.GetCharInfo(sortingInventory[index].index);
+        return inventoryTabType == eInventoryTabType.Searching || (GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union))
+            ? hero
+            : null;
+    }
+
+    /// <summary>The roster index of a position. Past the end of a filtered list it is the first entry's.</summary>
+    public int GetPartyInvenIndex(int index) => inventoryTabType == eInventoryTabType.All ? index
+        : sortingInventory.Count == 0 ? 0
+        : sortingInventory[index >= 0 && index < sortingInventory.Count ? index : 0].index;
+
+    /// <summary>Redraws after heroes were sold: the selection stays within the shorter roster.</summary>
+    public void DeletPartyUIRefresh()
+    {
+        if (isDeck)
+        {
+            ReselectDeck();
+        }
+        else if (inventoryTabType != eInventoryTabType.All)
+        {
+            SetPartyInventory();
+        }
+        else
+        {
+            if (SelectIndex != None && SelectIndex >= Party.CharacterInventory.Count)
+                SelectIndex = Party.CharacterInventory.Count - 1;
+            SetCharInfo(SelectIndex);
+        }
+
+        loopVerticalScroll.Refresh(PositionCount);
+        ShowTabs();
+    }
+
+    public void OnClickInven(CharacterIcon cell, int index)
+    {
+        if (!isDeck && selectCell is not null && index != SelectIndex)
+            selectCell.SelectVisible(false);
+        if (index != SelectIndex)
+            HideHeroPopups();
+
+        (selectCell, isDeck, SelectIndex, DeckSelectIndex) = (cell, false, index, None);
+        SetCharInfo(index);
+        ShowDeckSelection(None);
+    }
+
+    public void OnClickDeckSlot(int index)
+    {
+        if (index is < 0 or >= Global.PartyMaxCount || Party.CharacterDecks[index] is null)
+            return;
+
+        selectCell?.SelectVisible(false);
+        (isDeck, selectCell, SelectIndex) = (true, null, None);
+        if (index != DeckSelectIndex)
+            HideHeroPopups();
+
+        DeckSelectIndex = index;
+        ShowDeckSelection(index);
+        SetDeckCharInfo(index);
+    }
+
+    /// <summary>Selects the first seat that holds a hero; with an empty deck, nothing.</summary>
+    public void DeckFirstSelect()
+    {
+        int first = Party.CharacterDecks.ToList().FindIndex(hero => hero is not null);
+        if (first >= 0)
+            OnClickDeckSlot(first);
+    }
+
+    /// <summary>The deck's selection again: the slot that was selected, or the first filled one.</summary>
+    private void ReselectDeck()
+    {
+        if (!isDeck)
+            return;
+
+        if (DeckSelectIndex == None)
+            DeckFirstSelect();
+        else
+            OnClickDeckSlot(DeckSelectIndex);
+    }
+
+    private IEnumerable<Wait> FetchItemMode()
+    {
+        yield return Wait.NextFrame;
+        dungeonSearchList.Clear();
+        foreach (var away in Party.DungeonSerachList.Values)
+            dungeonSearchList.AddRange(((int[])[away.char0, away.char1, away.char2]).Where(id => id > 0));
+
+        sortingInventory.Clear();
+        if (inventoryTabType != eInventoryTabType.All)
+        {
+            foreach (var (index, hero) in Party.CharacterInventory.Index())
+            {
+                bool listed = inventoryTabType == eInventoryTabType.Searching
+                    ? dungeonSearchList.Contains(hero.characterIndex)
+                    : GD.Character.Get(hero.characterIndex) is { } row && UnionTogle.ElementAtOrDefault(row.union);
+                if (listed)
+                    sortingInventory.Add(new PartyInvenModel(index, hero.characterIndex));
+            }
+        }
+
+        if (sortingInventory.Count == 0)
+        {
+            isDeck = true;
+            ReselectDeck();
+        }
+        else
+        {
+            ShowDeckSelection(None);
+            (isDeck, DeckSelectIndex, SelectIndex) = (false, None, sortingInventory[0].index);
+            SetCharInfo(SelectIndex);
+        }
+
+        loopVerticalScroll.Refill(PositionCount);
+    }
+
+    private void FillCell(CharacterIcon cell, int position) => cell.ScrollCellIndex(position);
+
+    private void ShowDeckSelection(int slot)
+    {
+        for (int i = 0; i < DeckCharIcon.Length; i++)
+            DeckCharIcon[i].SetPartyDeckSelect(i == slot);
+    }
+
+    private void OnListScrolled(Vector2 progress)
+    {
+        if (PositionCount <= PositionsInView)
+            return;
+
+        upArrow.Active = progress.Y > 0;
+        downArrow.Active = progress.Y < 1;
+    }
+}
