@@ -28,6 +28,10 @@ public sealed class TutorialTour
         game.Tap(Gacha.Instance!).Run(1.5).Tap(Gacha.Instance!).Until(() => game.Sees(LineOf(133))).Run(1).Inspect("tutorial-first-hero");
         game.Tap(LineOf(133)).Run(0.5).Tap(LineOf(134)).Run(1).Tap(Guide.m_ClonBtn!).Run(1).Inspect("tutorial-point-heroes");
         game.Tap(Guide.m_ClonBtn!).Until(() => game.Sees(LineOf(135))).Run(1).Inspect("tutorial-heroes");
+        game.Tap(LineOf(135)).Run(1).Inspect("tutorial-point-attach");
+        game.Tap(Guide.m_ClonBtn!).Until(() => game.Sees(LineOf(136))).Run(0.5).Tap(LineOf(136)).Run(1);
+        game.Tap(Guide.m_ClonBtn!).Run(1).Inspect("tutorial-point-level");
+        game.Tap(Guide.m_ClonBtn!).Until(() => game.Sees(LineOf(137))).Run(1).Inspect("tutorial-level");
     }
 
     [Theory]

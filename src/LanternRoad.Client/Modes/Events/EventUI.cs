@@ -87,6 +87,9 @@ public sealed partial class EventUI : Node
     {
         SceneChanger.Instance.RemoveBackKeyEvent(UIClose);
         Active = false;
+
+        // The attendance page opens by itself on a new player's first day, and the guide speaks once it is put away.
+        GameManager.Instance?.tutorialNewUI.ResumeFirstLessons();
     }
 
     protected override void OnCreated()
