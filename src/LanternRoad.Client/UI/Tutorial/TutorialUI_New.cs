@@ -19,6 +19,9 @@ public sealed partial class TutorialUI_New : Canvas
     // The first line of all, and the one that sends the player to the hero screen.
     private const int Welcome = 129, ToTheParty = 134;
 
+    // Long enough for a change of mode, such as the way home, to have opened its screen.
+    private const float UnansweredSeconds = 1.5f;
+
     private static readonly GT.TutorialStep[] SkippedSteps =
     [
         GT.TutorialStep.First_Get_Gacha,
@@ -154,7 +157,7 @@ public sealed partial class TutorialUI_New : Canvas
         (m_Character.Active, m_TextBox.Active) = (false, false);
         PutSkipAside();
         induceMenu = menu;
-        m_Finger.Active = true;
+        (m_Finger.Active, m_Tutorial.Active) = (true, true);
         ScrollToTarget(menu);
         PointAtTarget();
     }
@@ -164,6 +167,15 @@ public sealed partial class TutorialUI_New : Canvas
     {
         if (induceMenu == InduceMenu.Enter_Gacha && m_Finger.Active)
             HideTutorial();
+
+        // The screen that the press opens takes the lesson on. Should none do so, as while a mode's lobby is yet to come,
+        // the lesson ends rather than keep the player under the veil.
+        var (pressed, copy) = (induceMenu, m_ClonBtn);
+        After(UnansweredSeconds, () =>
+        {
+            if (induceMenu == pressed && m_ClonBtn == copy && copy is not null && IsShowing)
+                EndTutorial();
+        });
     }
 
     public void OnClickSkip()

@@ -154,6 +154,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_mode_that_has_opened_is_pointed_out_at_home_and_a_press_that_nothing_answers_ends_the_lesson()
+    {
+        using var game = TestGame.Returning(
+            stage: 11, arrange: player => player.Get<Tutorial>().Steps.Remove((int)GT.TutorialStep.Enter_Tower));
+        game.Run(1);
+
+        Guide.SetTutorial((int)GT.TutorialStep.Enter_Tower);
+        game.Run(0.5).Tap(LineOf(148)).Step();
+        Assert.Equal(InduceMenu.Enter_Home, Guide.induceMenu);
+
+        game.Tap(Guide.m_ClonBtn!).Until(() => HomeUI.Instance is { IsShown: true }).Run(0.5);
+        Assert.Equal(InduceMenu.Enter_Tower, Guide.induceMenu);
+        Assert.Equal(HomeUI.Instance!.TowerButton.Bounds.Center, Guide.m_ClonBtn!.Bounds.Center);
+        Assert.InRange(Guide.m_ClonBtn.Bounds.Center.X, 0, Viewport.Width);
+
+        game.Tap(Guide.m_ClonBtn).Run(2);
+        Assert.False(Guide.isTutorial || Guide.m_Tutorial.IsShown);
+    }
+
+    [Fact]
     public void The_first_boss_waits_for_its_lesson_and_the_lesson_leads_into_the_challenge()
     {
         using var game = TestGame.Returning(
