@@ -1,4 +1,5 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
 
@@ -23,8 +24,10 @@ public sealed partial class PartyUI
         new("", Theme.Body with { Size = 16 }, Anchor.TopLeft),
     ];
 
+    private readonly PartyDetailGroupItem[] gBuffItem = [new(), new(), new()];
+    private readonly BuffDataView buffView = new();
     private readonly WorldView detailRenderTexturePivot = new(zoom: 0.9f, ground: 0.92f);
-    private Widget detailPopup = null!;
+    public Window detailPopup { get; private set; } = null!;
     private bool isDetailOpen;
 
     public void OnOpenDetailPopup()
@@ -40,6 +43,14 @@ public sealed partial class PartyUI
 
         ShowUnion(UnionGroupD, row.union);
         ShowStars(detailStarGrade, row.grade, hero.Grade);
+        foreach (var (i, item) in gBuffItem.Index())
+        {
+            int group = row.group_buff.ElementAtOrDefault(i);
+            item.Active = group > 0;
+            if (group > 0)
+                item.InitGroupBuffView(group, buffView);
+        }
+
         detailRenderTexturePivot.DestroyChildren();
         UtilFunction.InstantiateRenderTextureModel(row, isOverGrade: false, detailRenderTexturePivot);
         FillSlots(SkillIocns0, row, hero);
@@ -68,34 +79,43 @@ public sealed partial class PartyUI
         detailRenderTexturePivot.DestroyChildren();
     }
 
-    private Widget BuildDetailPopup() => detailPopup = new Window("UI_PARTY_DETAIL_TITLE", OnDetailClose)
+    private Window BuildDetailPopup()
     {
-        new Row(Theme.WideGap)
+        detailPopup = new Window("UI_PARTY_DETAIL_TITLE", OnDetailClose)
         {
-            new Widget
+            new Row(Theme.WideGap)
             {
-                new Picture(Theme.Art("card")),
-                detailRenderTexturePivot,
-                detailClass.Sized(40, 40).At(Anchor.TopLeft, 12, 12),
-                UnionGroupD.At(Anchor.TopRight, 12, 12),
-            }.Sized(320, 480),
-            new Column(Theme.Gap)
-            {
-                new Row(Theme.Gap) { detailNameTxt.Growing(), detailStarGrade },
-                new Row(Theme.SmallGap)
+                new Column(Theme.Gap)
                 {
-                    detailUnionTxt,
-                    new Widget().Sized(Theme.Gap, 1),
-                    new Widget { outAttack, inAttack }.Sized(28, 28),
-                    attackTypeText,
-                },
-                StatGrid(detailStats),
-                new Row(Theme.Gap)
+                    new Widget
+                    {
+                        new Picture(HudArt.Get("portrait-ground")).Sized(280, 280).At(Anchor.Center, y: -20),
+                        detailRenderTexturePivot,
+                        detailClass.Sized(40, 40).At(Anchor.TopLeft, 12, 12),
+                        UnionGroupD.At(Anchor.TopRight, 12, 12),
+                    }.Skinned("card").Sized(320, 360),
+                    new Column(4) { gBuffItem },
+                }.Sized(width: 320),
+                new Column(Theme.Gap)
                 {
-                    new Grid(3, Theme.SmallGap) { SkillIocns0 },
-                    new Column(4) { SkillDesc0[0], SkillDesc0[1].Growing() }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap)).Growing(),
-                }.Sized(height: 134),
+                    new Row(Theme.Gap) { detailNameTxt.Growing(), detailStarGrade },
+                    new Row(Theme.SmallGap)
+                    {
+                        detailUnionTxt,
+                        new Widget().Sized(Theme.Gap, 1),
+                        new Widget { outAttack, inAttack }.Sized(28, 28),
+                        attackTypeText,
+                    },
+                    StatGrid(detailStats),
+                    new Row(Theme.Gap)
+                    {
+                        new Grid(3, Theme.SmallGap) { SkillIocns0 },
+                        new Column(4) { SkillDesc0[0], SkillDesc0[1].Growing() }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap)).Growing(),
+                    }.Sized(height: 134),
+                }.Growing(),
             }.Growing(),
-        }.Growing(),
-    }.Named("detailPopup").Hidden();
+        }.Named("detailPopup").Hidden();
+        detailPopup.Sheet.Add(buffView.At(Anchor.Center));
+        return detailPopup;
+    }
 }

@@ -1,4 +1,3 @@
-using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
 
@@ -14,7 +13,7 @@ public sealed partial class PartyUI
     private readonly Label[] GoldEnhanceCosts = CostLabels();
     private readonly Label[] DrugEnhanceCosts = CostLabels();
 
-    private Widget objEnhancePopup = null!;
+    public Window objEnhancePopup { get; private set; } = null!;
 
     public Button btnReinforceInit { get; } = Button.Secondary("UI_PARTY_LEVEL_RESET").Named("btnReinforceInit");
     public Button btnReinforce { get; } = Button.Primary("UI_PARTY_LEVEL_UP_ONE").Named("btnReinforce");
@@ -35,11 +34,11 @@ public sealed partial class PartyUI
 
     private static Widget Cost(string icon, Label text) => new Row(Theme.SmallGap)
     {
-        new Picture(IconManager.Instance.GetTypesIcon(icon)).Sized(24, 24),
+        new Picture(HeroArt.Goods(icon)).Sized(24, 24),
         text.Growing(),
     };
 
-    private Widget BuildEnhancePopup()
+    private Window BuildEnhancePopup()
     {
         btnReinforce.Pressed += OnLevelUpPress;
         btnReinforce.Released += OnLevelUpRelease;

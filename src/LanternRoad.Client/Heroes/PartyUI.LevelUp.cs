@@ -78,7 +78,10 @@ public sealed partial class PartyUI
         }
 
         isLevelUpPress = true;
-        hold ??= Start(PressLevelUp());
+
+        // A hold that the screen's hiding cut short has left its handle behind.
+        if (hold is not { IsRunning: true })
+            hold = Start(PressLevelUp());
     }
 
     public void OnLevelUpRelease()

@@ -7,7 +7,6 @@ public sealed partial class PartyUI
 {
     partial void BuildPopups(Widget screen)
     {
-        btnInfoGradeUp.Clicked += ShowGradeUpPopup;
         screen.Add([BuildDetailPopup(), BuildEnhancePopup(), BuildTierUpPopup(), BuildResultPopup(), BuildResetPopup()]);
     }
 
@@ -22,6 +21,20 @@ public sealed partial class PartyUI
         CloseResultPopup();
         SceneChanger.Instance.RemoveBackKeyEvent(OnClickInitPopUpClose);
         objinitPopUp.Active = false;
+    }
+
+    // Another hero was chosen: what acted on the last one goes.
+    partial void HideHeroPopups()
+    {
+        CloseEnhancePopup();
+        CloseGradeUpPopup();
+    }
+
+    partial void OnScreenHidden()
+    {
+        HidePopups();
+        selectModel.DestroyChildren();
+        shownModel = null;
     }
 
     // The popups that show the chosen hero follow it after every save.

@@ -14,7 +14,7 @@ public sealed partial class PartyUI
     private readonly Label textInitDrug = CostLabel();
     private readonly Label textInitCost = new("", Theme.OnDark) { Wraps = false };
 
-    private Widget objinitPopUp = null!;
+    public Window objinitPopUp { get; private set; } = null!;
 
     private static int ResetPrice => GD.Define.Get("Char_Reset_Cost")?.Value ?? 0;
 
@@ -61,15 +61,18 @@ public sealed partial class PartyUI
 
     private static Label CostLabel() => new("", Theme.Strong with { Size = 20 }) { Wraps = false };
 
-    private Widget BuildResetPopup() => objinitPopUp = new Window("UI_PARTY_LEVEL_RESET", OnClickInitPopUpClose, width: 560, height: null)
+    private Window BuildResetPopup() => objinitPopUp = new Window("UI_PARTY_LEVEL_RESET", OnClickInitPopUpClose, width: 560, height: null)
     {
         Label.For("UI_PARTY_RESET_MESSAGE", align: Anchor.Center),
-        new Column(Theme.SmallGap)
+        new Row(justify: 0.5f)
         {
-            Cost("force", textInitForce),
-            Cost("gold", textInitGold),
-            Cost("tonic", textInitDrug),
-        }.Skinned("field").Padded(new Insets(60, Theme.Gap)),
+            new Column(Theme.SmallGap)
+            {
+                Cost("force", textInitForce),
+                Cost("gold", textInitGold),
+                Cost("tonic", textInitDrug),
+            }.Sized(width: 180),
+        }.Skinned("field").Padded(Theme.Gap),
         new Footer
         {
             Button.Secondary("CANCEL", OnClickInitPopUpClose).Sized(200, Theme.ControlHeight),
@@ -78,7 +81,7 @@ public sealed partial class PartyUI
                 new Row(Theme.SmallGap, justify: 0.5f)
                 {
                     Label.For("UI_PARTY_LEVEL_RESET", Theme.OnDark).OnOneLine(),
-                    new Picture(IconManager.Instance.GetTypesIcon("ruby")).Sized(22, 22),
+                    new Picture(HeroArt.Goods("ruby")).Sized(22, 22),
                     textInitCost,
                 },
             }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Named("btnInitForce").Sized(240, Theme.ControlHeight),

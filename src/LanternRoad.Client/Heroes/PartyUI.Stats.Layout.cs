@@ -1,5 +1,4 @@
 using LanternRoad.Client.Battle;
-using LanternRoad.Client.UI;
 using static System.FormattableString;
 
 namespace LanternRoad.Client.Heroes;
@@ -25,31 +24,12 @@ public sealed partial class PartyUI
     private readonly Label powerText = new("", Theme.Strong with { Color = Theme.Lacquer }) { Wraps = false };
     private readonly Label enhanceButtonCost = new("", Theme.OnDark with { Size = 16 }) { Wraps = false };
 
-    private readonly Picture enhanceButtonGold = new();
     private readonly WorldView selectModel = new(zoom: 0.8f, ground: 0.86f);
 
     private double[] lastStats = new double[StatKeys.Length];
 
-    // The screen's own constructor builds the layout, and these must exist before the panel is built.
-    private void CreateStatsParts()
-    {
-        SkillIocns = [.. Enumerable.Range(0, SlotCount).Select(i => new Slot_Skill(i, OnClickSkillSlot))];
-        SkillIocns0 = [.. Enumerable.Range(0, SlotCount).Select(i => new Slot_Skill(i, OnClickSkillSlot))];
-        btnInfoEnhance = new Button(ShowEnhancePopup)
-        {
-            new Row(Theme.SmallGap, justify: 0.5f)
-            {
-                Label.For("UI_PARTY_LEVEL_UP", Theme.OnDark).OnOneLine(),
-                enhanceButtonGold.Sized(22, 22),
-                enhanceButtonCost,
-            },
-        };
-        (btnInfoEnhance.Skin, btnInfoEnhance.Height, btnInfoEnhance.Padding) =
-            (Theme.Art("plaque-lacquer"), Theme.ControlHeight, new Insets(22, 4, 22, 7));
-        btnInfoEnhance.Named("btnInfoEnhance");
-    }
-
     public Button btnInfoEnhance { get; private set; } = null!;
+    public Button btnDetail { get; private set; } = null!;
     public Button btnInfoGradeUp { get; } = Button.Secondary("UI_PARTY_TIER_UP").Named("btnInfoGradeUp");
     public Button btnInfoOverGrade { get; } = Button.Secondary("UI_PARTY_TIER_UP").Named("btnInfoOverGrade");
 
@@ -66,7 +46,7 @@ public sealed partial class PartyUI
     // An attribute: its icon on a medallion and its line of name and value.
     private static Widget StatCell(string icon, Label line) => new Row(Theme.SmallGap)
     {
-        new Medallion(IconManager.Instance.GetPassiveIcon(icon), 40),
+        new Medallion(HeroArt.Stat(icon), 40),
         line.Growing(),
     }.Skinned("field").Padded(new Insets(Theme.SmallGap, 4)).Sized(height: 52);
 
@@ -78,8 +58,19 @@ public sealed partial class PartyUI
 
     partial void BuildStatsPanel(Widget area)
     {
-        CreateStatsParts();
-        enhanceButtonGold.Art = IconManager.Instance.GetTypesIcon("gold");
+        SkillIocns = [.. Enumerable.Range(0, SlotCount).Select(i => new Slot_Skill(i, OnClickSkillSlot))];
+        SkillIocns0 = [.. Enumerable.Range(0, SlotCount).Select(i => new Slot_Skill(i, OnClickSkillSlot))];
+        btnInfoEnhance = new Button(ShowEnhancePopup)
+        {
+            new Row(Theme.SmallGap, justify: 0.5f)
+            {
+                Label.For("UI_PARTY_LEVEL_UP", Theme.OnDark).OnOneLine(),
+                new Picture(HeroArt.Goods("gold")).Sized(22, 22),
+                enhanceButtonCost,
+            },
+        }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Sized(height: Theme.ControlHeight).Named("btnInfoEnhance");
+        btnInfoGradeUp.Clicked += ShowGradeUpPopup;
+        btnDetail = Button.Round(HeroArt.Get("detail"), OnOpenDetailPopup, size: 40).Named("btnDetail");
         var card = new Widget
         {
             new Picture(HudArt.Get("portrait-ground")).Sized(230, 230).At(Anchor.Center, y: -12),
@@ -89,7 +80,7 @@ public sealed partial class PartyUI
             selectGradeText.At(Anchor.TopRight, 10, 10),
             selectUnionGroup.At(Anchor.BottomLeft, 10, 10),
             new Widget { SelectForceLv }.Skinned(HudArt.Get("pill")).Sized(96, 30).At(Anchor.Bottom, y: 12),
-            Button.Round(HeroArt.Get("detail"), OnOpenDetailPopup, size: 40).Named("btnDetail").At(Anchor.BottomRight, 8, 8),
+            btnDetail.At(Anchor.BottomRight, 8, 8),
         }.Skinned("card").Sized(250, 300);
 
         var header = new Column(Theme.SmallGap)

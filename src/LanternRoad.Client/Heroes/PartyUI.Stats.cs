@@ -99,7 +99,7 @@ public sealed partial class PartyUI
 
         btnAttachDeck.Active = hero.PartySlotIndex < 1;
         btnDetachDeck.Active = !btnAttachDeck.Active;
-        btnAttachDeck.Interactable = !Party.DungeonSerachList.Values.Any(away => away.char0 == hero.characterIndex || away.char1 == hero.characterIndex || away.char2 == hero.characterIndex);
+        btnAttachDeck.Interactable = !dungeonSearchList.Contains(hero.characterIndex);
         powerText.Text = Invariant($"{(hero.PartySlotIndex != 0
             ? (int)Global.GetCP_CharacterBuff(hero.characterIndex, hero.Grade, hero.lv)
             : (int)Global.CombatPower(Stat(3), Stat(0), Stat(1), Stat(2), (float)Stat(6)))}");
@@ -124,15 +124,19 @@ public sealed partial class PartyUI
         foreach (var slot in SkillIocns.Concat(SkillIocns0))
             slot.SelectObj.Active = false;
 
+        // Past the hero's entries the tuple is empty, and so are both texts.
         var (name, description) = ("", "");
-        if (SelectedHero is { } hero && GD.Character.Get(hero.characterIndex) is { } row
-            && SkillEntries(row, hero.Grade).ElementAtOrDefault(index) is { } entry && (entry.Skill ?? (object?)entry.Passive) is not null)
+        if (SelectedHero is { } hero && GD.Character.Get(hero.characterIndex) is { } row)
         {
-            SkillIocns[Math.Min(index, SkillIocns.Length - 1)].SelectObj.Active = index < SkillIocns.Length;
-            SkillIocns0[Math.Min(index, SkillIocns0.Length - 1)].SelectObj.Active = index < SkillIocns0.Length;
-            (name, description) = entry.Skill is { } skill
-                ? (Common.GetText(skill.name), Slot_Skill.Describe(skill))
-                : (Common.GetText(entry.Passive!.Buff_Name), Slot_Skill.Describe(entry.Passive, hero.lv));
+            var (skill, passive, _) = SkillEntries(row, hero.Grade).ElementAtOrDefault(index);
+            if (skill is not null)
+                (name, description) = (Common.GetText(skill.name), Slot_Skill.Describe(skill));
+            else if (passive is not null)
+                (name, description) = (Common.GetText(passive.Buff_Name), Slot_Skill.Describe(passive, hero.lv));
+
+            bool isEntry = skill is not null || passive is not null;
+            SkillIocns.ElementAtOrDefault(index)?.SelectObj.Active = isEntry;
+            SkillIocns0.ElementAtOrDefault(index)?.SelectObj.Active = isEntry;
         }
 
         (SkillName.Text, SkillDesc.Text, SkillDesc0[0].Text, SkillDesc0[1].Text) = (name, description, name, description);

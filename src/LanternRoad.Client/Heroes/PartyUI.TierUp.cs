@@ -17,7 +17,7 @@ public sealed partial class PartyUI
     private readonly Label soulStoneCount = new("", Theme.Strong with { Size = 20 }) { Wraps = false };
     private Widget pieceIconObj = null!;
     private Widget soulStoneIconObj = null!;
-    private Widget objGradeUpPopup = null!;
+    public Window objGradeUpPopup { get; private set; } = null!;
 
     public Button btnGradeUp { get; } = Button.Primary("UI_PARTY_TIER_UP").Named("btnGradeUp");
 
@@ -74,11 +74,11 @@ public sealed partial class PartyUI
             Outbox.Send("SAVHERO", new CharacterInfo(hero.characterIndex, hero.Grade + 1, hero.lv, hero.PartySlotIndex).Pack(), "0");
     }
 
-    private Widget BuildTierUpPopup()
+    private Window BuildTierUpPopup()
     {
         btnGradeUp.Clicked += OnClickTierUp;
         pieceIconObj = new Row(Theme.SmallGap) { pieceIcon.Sized(36, 36), pieceCount };
-        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(IconManager.Instance.GetTypesIcon("soul_stone")).Sized(36, 36), soulStoneCount };
+        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(HeroArt.Goods("soul_stone")).Sized(36, 36), soulStoneCount };
         return objGradeUpPopup = new Window("UI_PARTY_TIER_UP_TITLE", CloseGradeUpPopup, width: 820, height: null)
         {
             new Row(Theme.WideGap)

@@ -15,7 +15,7 @@ public sealed partial class PartyUI
     private readonly Label ResultBuffDesc = new("", Theme.Body, Anchor.Center);
     private readonly Slot_Skill[] ResultSkillIocns = [.. Enumerable.Range(0, SlotCount).Select(i => new Slot_Skill(i))];
     private readonly Widget resultEffect = new();
-    private Widget objTierUpResultPopup = null!;
+    public Window objTierUpResultPopup { get; private set; } = null!;
 
     /// <summary>After a saved hero: when its tier changed, the result opens.</summary>
     public void CheckGradeUp()
@@ -88,7 +88,7 @@ public sealed partial class PartyUI
         After(ResultEffectTime, burst.Destroy);
     }
 
-    private Widget BuildResultPopup() => objTierUpResultPopup = new Window("UI_PARTY_CHARACTER_AWAKE", CloseResultPopup, width: 620, height: null)
+    private Window BuildResultPopup() => objTierUpResultPopup = new Window("UI_PARTY_CHARACTER_AWAKE", CloseResultPopup, width: 620, height: null)
     {
         new Widget { resultEffect, TierUpResultCharIcon.At(Anchor.Center) }.Sized(height: 170),
         Label.For("UI_PARTY_GREAD_UP_COMPLETE_MESSAGE_1", Theme.Strong, Anchor.Center),

@@ -4,6 +4,7 @@ using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
+using LanternRoad.Server;
 using LanternRoad.Server.Features;
 using static LanternRoad.Tests.Client.Arena;
 
@@ -165,9 +166,9 @@ public sealed class PartyUITests
     [InlineData(Common.Language.Korean)]
     public void Pictures_of_a_full_and_a_nearly_empty_roster(Common.Language language)
     {
-        LoadData.Load(new TestLog());
-        var everyone = GD.Character.data.Values.Where(row => row.Index != Avatar.Id).Select((row, i) => new Hero(row.Index, Level: 1 + i * 7 % 60, Tier: i % 6)).ToArray();
-        using (var game = Open(party: everyone[..5], bench: everyone[5..], language: language))
+        // Every hero of the table, seated in table order, with levels and tiers of all kinds.
+        using (var game = Open(party: [new(Boru)], language: language, arrange: player => player.Get<Roster>().Heroes =
+            [.. GD.Character.data.Values.Where(row => row.Index != Avatar.Id).Select((row, i) => new Hero(row.Index, Level: 1 + i * 7 % 60, Tier: i % 6, Slot: i < 5 ? i + 1 : 0))]))
         {
             LooksRight(game, $"full-{Common.GetNation()}");
             game.Wheel(Screen.loopVerticalScroll, 8).Run(1);
@@ -181,9 +182,9 @@ public sealed class PartyUITests
             LooksRight(game, $"alone-{Common.GetNation()}");
     }
 
-    private static TestGame Open(Hero[] party, Hero[]? bench = null, Common.Language language = Common.Language.English)
+    private static TestGame Open(Hero[] party, Hero[]? bench = null, Common.Language language = Common.Language.English, Action<Player>? arrange = null)
     {
-        var game = TestGame.Returning(party: party, bench: bench, language: language,
+        var game = TestGame.Returning(party: party, bench: bench, language: language, arrange: arrange,
             goods: [new((int)GT.EGoods.GOODS_GOLD, 1_000_000), new((int)GT.EGoods.GOODS_FORCE, 100_000)]);
         game.Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
         return game;
