@@ -138,6 +138,20 @@ public sealed class PartyUITests
     }
 
     [Fact]
+    public void A_sale_keeps_the_selection_within_the_shorter_roster()
+    {
+        using var game = Open(party: [new(Boru, Level: 20)], bench: [new(Sorrel, 12), new(Juni, 9), new(Nuri, 5)]);
+        int last = game.Party.CharacterInventory[^1].characterIndex;
+        game.Tap(CellOf(last));
+        Assert.Equal(3, Screen.SelectIndex);
+
+        Receive($"REMHERO|{last}|10|20");
+        Assert.Equal((2, 3), (Screen.SelectIndex, Screen.loopVerticalScroll.Count));
+        Assert.DoesNotContain(last, ListedHeroes());
+        Assert.True(game.Sees(Common.FormatText("UI_PARTY_TAB_ALL", 3)));
+    }
+
+    [Fact]
     public void The_party_attack_is_taken_at_twice_the_level_less_one()
     {
         using var game = Open(party: [new(Boru, Level: 10, Tier: 1)]);
