@@ -65,9 +65,7 @@ public sealed partial class PartyUI
             return null;
 
         var hero = Party.GetCharInfo(sortingInventory[index].index);
-        return inventoryTabType == eInventoryTabType.Searching || (GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union))
-            ? hero
-            : null;
+        return inventoryTabType == eInventoryTabType.Searching || LetsThrough(hero) ? hero : null;
     }
 
     /// <summary>The roster index of a position. Past the end of a filtered list it is the first entry's.</summary>
@@ -156,9 +154,7 @@ public sealed partial class PartyUI
         {
             foreach (var (index, hero) in Party.CharacterInventory.Index())
             {
-                bool listed = inventoryTabType == eInventoryTabType.Searching
-                    ? dungeonSearchList.Contains(hero.characterIndex)
-                    : GD.Character.Get(hero.characterIndex) is { } row && UnionTogle.ElementAtOrDefault(row.union);
+                bool listed = inventoryTabType == eInventoryTabType.Searching ? dungeonSearchList.Contains(hero.characterIndex) : LetsThrough(hero);
                 if (listed)
                     sortingInventory.Add(new PartyInvenModel(index, hero.characterIndex));
             }
@@ -178,6 +174,10 @@ public sealed partial class PartyUI
 
         loopVerticalScroll.Refill(PositionCount);
     }
+
+    /// <summary>Whether the clan filter lets a hero through.</summary>
+    private bool LetsThrough(CharacterInfo? hero) =>
+        GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union);
 
     private void FillCell(CharacterIcon cell, int position) => cell.ScrollCellIndex(position);
 
