@@ -110,6 +110,18 @@ public sealed class PartyUITests
         Assert.Equal(seated.Order(), Screen.DeckCharIcon.Select(icon => icon.characterInfo!.characterIndex).Order());
     }
 
+    [Fact]
+    public void Auto_fill_keeps_the_deck_when_everyone_is_away()
+    {
+        using var game = Open(party: [new(Boru, 40)], bench: [new(Sorrel, 30)]);
+        Receive($"DNLST|1,True,True,0,0,0,0,0,0,0,{Boru};{Sorrel}");
+        game.Tap(Screen.closeButton).Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+
+        game.Tap(Screen.btnAutoAttach).Run(1);
+        Assert.Equal(1, game.Server.Saved<Roster>().Heroes.Single(hero => hero.Id == Boru).Slot);
+        Assert.Same(game.Party.GetDataToTableId(Boru), Screen.DeckCharIcon[0].characterInfo);
+    }
+
     [Theory]
     [InlineData(new[] { Smudge, Pang, Hongsi, Dodam, Nuri }, new[] { true, true, true, false, false }, 2, "15%,15%,0%", 0, "0%,0%,0%")]
     [InlineData(new[] { Pulmu, Dodam, Boru, Smudge, Nuri }, new[] { false, true, true, false, true }, 0, "23%,31%,10%", 2, "8%,16%,10%")]
