@@ -1,4 +1,5 @@
 using LanternRoad.Client.App;
+using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
 
@@ -27,6 +28,7 @@ public static class GameScene
             EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
         },
         new PartyUI(),
+        new Gacha(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

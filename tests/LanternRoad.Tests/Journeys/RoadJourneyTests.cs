@@ -14,7 +14,8 @@ public sealed class RoadJourneyTests
     {
         using var game = TestGame.New();
 
-        game.Until(() => Wick.IsMeetEnemy).Tap(SkillMaker.Instance!.SkillSlots[0]);
+        game.Until(() => game.Sees("Set Out")).Tap("Set Out");
+        game.Until(() => GameManager.KelPlayer is { IsMeetEnemy: true }).Tap(SkillMaker.Instance!.SkillSlots[0]);
         Assert.True(IsCasting());
         game.UntilRebuilt(seconds: 60).Tap("OK").Tap("AUTO").Until(IsCasting).UntilRebuilt(seconds: 60);
         Assert.True(game.Sees("1-3"));

@@ -7,7 +7,7 @@ namespace LanternRoad.Client.Account;
 /// <summary>What the game scene always shows of the account: the currencies, the dots on the menus, and a tip.</summary>
 public sealed partial class GoodsManager : Widget
 {
-    private readonly Purse CashText = new("ruby"), MineText = new("gold"), ForceText = new("force"), SoulStone = new("soul_stone");
+    private readonly Purse SoulStone = new("soul_stone");
 
     public GoodsManager()
     {
@@ -16,6 +16,11 @@ public sealed partial class GoodsManager : Widget
     }
 
     public static GoodsManager? Instance => Published<GoodsManager>.Value;
+
+    /// <summary>The purses that rewards fly to.</summary>
+    public Purse CashText { get; } = new("ruby");
+    public Purse MineText { get; } = new("gold");
+    public Purse ForceText { get; } = new("force");
 
     /// <summary>Holds the amounts still while a reward is being revealed.</summary>
     public bool isDelaySetGoods { get; set; }
@@ -50,6 +55,18 @@ public sealed partial class GoodsManager : Widget
         int? code = type switch { 0 => 1, 2 => 2, 4 => 12, _ => null };
         if (code is not null && MailMessagePopUpUI.Instance is not null)
             PopupV2.Instance?.MailPopupCall(code.Value, amount);
+    }
+
+    /// <summary>The bar's chest, which fills while the player is away.</summary>
+    public WorldView Chest => field ??= new WorldView(zoom: 1.05f, ground: 0.78f) { ChestBox }.Sized(128, 92);
+
+    private Puppet ChestBox => field ??= new Puppet("Hud/Chest/box");
+
+    /// <summary>Plays one of the chest's looks: box0, box1 or box2.</summary>
+    public void ChestFill(string look)
+    {
+        if (ChestBox.Current?.Name != look)
+            ChestBox.Play(look, loop: true);
     }
 
     public void ChestEvnet(int blend) => ChestAnim.Opacity = Math.Clamp(blend, 0, 1);

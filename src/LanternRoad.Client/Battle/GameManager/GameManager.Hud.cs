@@ -23,6 +23,12 @@ public sealed partial class GameManager
 
     public void SetNickName() => playerCard.NickName.Text = Account.GetUserNickName();
 
+    private void GoHome()
+    {
+        if (BattleType != e_BattleType.eBt_Home)
+            StartHome();
+    }
+
     public void CommonUISetActive(bool active)
     {
         foreach (var part in commonUI)
@@ -50,23 +56,24 @@ public sealed partial class GameManager
 
     private Widget BuildHud()
     {
+        var roadOnly = new Widget[]
+        {
+            new SkillMaker().At(Anchor.BottomRight, 14, 8),
+            new Widget { BossSpawnBtnObj }.At(Anchor.BottomRight, 8, 104),
+            new Column(Theme.SmallGap) { stageResistObj, objBossHp, LimitTimeObj }.At(Anchor.Top, y: 112),
+        };
         commonUI =
         [
             playerCard.At(Anchor.TopLeft, 10, 8),
             goods,
             Menus.Side(goods).At(Anchor.TopRight, 10, 62),
-            Menus.Bottom(goods).At(Anchor.BottomLeft),
-            new SkillMaker().At(Anchor.BottomRight, 14, 8),
-            new Widget { BossSpawnBtnObj }.At(Anchor.BottomRight, 8, 104),
-            new Column(Theme.SmallGap) { stageResistObj, objBossHp, LimitTimeObj }.At(Anchor.Top, y: 112),
+            Menus.Bottom(goods, home: GoHome, chest: OnClickAbsenceResult).At(Anchor.BottomLeft),
+            .. roadOnly,
         ];
-        return new Widget("Hud")
-        {
-            StageBanner,
-            objAppearBoss,
-            commonUI,
-            new Widget { StageTitle }.Skinned(HudArt.Get("ribbon")).Padded(new Insets(50, 2, 50, 12))
-                .Sized(500, 54).At(Anchor.Top, y: 54),
-        };
+        var title = new Widget { StageTitle }.Skinned(HudArt.Get("ribbon")).Padded(new Insets(50, 2, 50, 12))
+            .Sized(500, 54).At(Anchor.Top, y: 54);
+        HomeMap.OffObjectList.AddRange([.. roadOnly, title]);
+        StageOpenCheckHomeList.AddRange([HomeMap.TowerGate, HomeMap.PvpGate, HomeMap.PatrolGate, .. ModeSelect.Gates]);
+        return new Widget("Hud") { StageBanner, objAppearBoss, commonUI, title };
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class GameManager
     public void AddStage()
     {
         StageIndex = Playable(StageIndex + 1);
+        StageLockCheck(_isInit: false);
 
         // When the word of a win comes late, the beaten boss is on offer again by then.
         BossSpawnBtnObj.Active = false;

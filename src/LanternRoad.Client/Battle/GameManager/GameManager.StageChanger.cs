@@ -21,7 +21,10 @@ public sealed partial class GameManager
 
     private void EnterStage(bool againstBoss)
     {
-        TransitionManager.Instance?.BlackIn(0.4f, 0.2f);
+        if (BattleType == e_BattleType.eBt_Home)
+            HomeMap.HomeCloseUI();
+
+        TransitionManager.Instance?.BlackIn(FadeSeconds, FadeDelay);
         (BattleType, StageChange, isBossStage) = (e_BattleType.eBT_Stage, true, againstBoss);
         StartStageChanger();
     }
@@ -38,6 +41,8 @@ public sealed partial class GameManager
         (MainCam.IsGrayscale, follow.Enabled, StageType) = (false, true, StageEvent.Stage_Play);
         if (BattleType == e_BattleType.eBT_Stage)
             BuildStage();
+        else if (BattleType == e_BattleType.eBt_Home)
+            BuildHome();
     }
 
     private void BuildStage()
@@ -48,6 +53,7 @@ public sealed partial class GameManager
         SpawnBoss();
         CameraReSet();
         StageBanner.Unfurl(isBossStage ? null : CurStageInfo);
+        SetMineButtonImage();
         AllyAlldieDelayTime = 0;
     }
 }

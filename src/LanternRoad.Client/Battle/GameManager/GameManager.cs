@@ -52,7 +52,9 @@ public sealed partial class GameManager : Node
         OviManager.Instance.ShowBannerView();
         Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp]);
         Host.Scene.Add(MainCam);
-        GameCanvas.Add(BuildHud());
+        GameCanvas.Add([HomeMap, BuildHud()]);
+        Add([AbsenceResult, ModeSelect]);
+        FistTimeClearCheck();
     }
 
     protected override void OnFirstRun()
@@ -75,8 +77,14 @@ public sealed partial class GameManager : Node
         Host.Scenes.PrepareArt(BattleArt.Effects());
         Heroes.Clear();
         SetStage();
+        StageLockCheck(_isInit: true);
         StartSpawner();
         SpawnFlag();
+        SetMineButtonImage();
+
+        // A new player sets out from home, and is first shown round it.
+        if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.Enter_Stage))
+            StartHome();
     }
 
     protected override void OnFrame()
@@ -87,6 +95,8 @@ public sealed partial class GameManager : Node
         TouchEffect.ShowAtTap(GameCanvas);
         if (BattleType == e_BattleType.eBT_Stage)
             WalkOff();
+
+        CountConnectionTime();
     }
 
     private sealed class Field

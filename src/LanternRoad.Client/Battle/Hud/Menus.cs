@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
 
 namespace LanternRoad.Client.Battle;
@@ -18,15 +19,15 @@ public static class Menus
         Round("UI_HUD_SHOP", "shop"),
     };
 
-    public static Widget Bottom(GoodsManager goods) => new Widget
+    public static Widget Bottom(GoodsManager goods, Action home, Action chest) => new Widget
     {
         new Picture(HudArt.Get("bar")).At(Anchor.Bottom),
         new Row(10)
         {
-            Chest(goods),
-            Plaque("UI_HUD_HOME", "home", dot: goods.DailyDungeonAlram),
+            Chest(goods, chest),
+            Plaque("UI_HUD_HOME", "home", home, dot: goods.DailyDungeonAlram),
             Plaque("UI_HUD_HEROES", "heroes", () => PartyUI.Instance?.PartyUIOpen(), goods.NewCharAlarm),
-            Plaque("UI_HUD_SUMMON", "summon"),
+            Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab"),
             Plaque("UI_HUD_PETS", "pets"),
@@ -50,7 +51,7 @@ public static class Menus
         open,
         dot: null,
         goods.ChestAnim,
-        new Picture(HudArt.Get("chest")).At(Anchor.Top),
+        goods.Chest.At(Anchor.Top),
         new Widget { Label.For("UI_HUD_CHEST", Theme.OnDark with { Size = Theme.SmallestText }, Anchor.Center).OnOneLine() }
             .Skinned(HudArt.Get("pill")).Sized(height: 24).At(Anchor.AlongBottom)).Sized(128, 96);
 

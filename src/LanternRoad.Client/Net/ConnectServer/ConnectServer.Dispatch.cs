@@ -60,7 +60,7 @@ public sealed partial class ConnectServer
         ["STORE_BUY"] = (4, OnStoreBought),
         ["SHOPBM"] = (1, message => Account.SetBM(message.All)),
         ["PRODUCTINFO"] = (2, OnProductInfo),
-        ["PRODUCT"] = (2, _ => ReleaseCurrencyBar()),
+        ["PRODUCT"] = (2, OnSummoned),
         ["GACHA"] = (2, OnFeaturedOffer),
         ["GTICKET"] = (3, OnGachaTicket),
 

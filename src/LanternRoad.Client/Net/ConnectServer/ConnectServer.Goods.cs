@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
 
@@ -86,6 +87,7 @@ public sealed partial class ConnectServer
 
         Account.LastRewardTime = message.Time(1);
         Account.SetServerTime(message.Long(1));
+        GameManager.Instance?.OnReceiveAbsenceResult(RewardsOf(message, from: 2));
     }
 
     private static GoodsInfo? GoodsOf(string pair) => CommaList.Read(pair, 2) is [var index, var count] ? new(index, count) : null;

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Collection;
 
 namespace LanternRoad.Client.Net;
 
@@ -31,6 +32,13 @@ public sealed partial class ConnectServer
         var info = new ProductInfo(parts.Byte(0), parts.Byte(1), parts.Time(2));
         Account.isExistTenGacha = ((BoughtStatus)info.bougth).HasFlag(BoughtStatus.FIRST_TEN);
         Account.SetProductInfo(info);
+        Gacha.Instance?.UpdateFirstBenefit();
+    }
+
+    private static void OnSummoned(Fields message)
+    {
+        ReleaseCurrencyBar();
+        Gacha.Instance?.OnCompleteGacha(message.All);
     }
 
     private static void OnFeaturedOffer(Fields message)

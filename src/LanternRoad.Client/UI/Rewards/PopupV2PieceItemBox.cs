@@ -13,14 +13,20 @@ public sealed class PopupV2PieceItemBox : PopupV2ItemBox
         : base(pieces)
     {
         IconBackImage.Tint = Theme.Spirit;
+
+        // A hero of no class has no badge for it, rather than an empty one.
+        ClassIcon = Badge(IconManager.Instance.GetClassIcon(hero.Class), Anchor.BottomLeft);
+        ClassIcon.Active = hero.Class > 0;
         var grade = new Picture("Overlay/star") { new Label(Invariant($"{hero.grade}"), Theme.Strong, Anchor.Center) };
         IconBackImage.Add(
         [
             Badge(Host.Content.Find<Art>(Invariant($"Clans/{hero.union}")), Anchor.TopLeft),
-            Badge(IconManager.Instance.GetClassIcon(hero.Class), Anchor.BottomLeft),
+            ClassIcon,
             grade.Sized(40, 40).At(Anchor.BottomRight, -15, -13),
         ]);
     }
+
+    public Picture ClassIcon { get; }
 
     private static Picture Badge(Art? art, Anchor corner) =>
         new Picture(art).Sized(BadgeSize, BadgeSize).At(corner, Overhang, Overhang);

@@ -17,6 +17,9 @@ internal sealed class ScriptedGame : TestHost
 {
     public const string LoginId = "secret-login-id";
 
+    /// <summary>The tutorial step of setting out, without which a game begins at home.</summary>
+    public const string OnTheRoad = "TUTORIAL|140";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     // The port stays bound while connections are refused, or another test could be given it.
@@ -50,13 +53,13 @@ internal sealed class ScriptedGame : TestHost
 
     private static Traffic? Link => Published<ConnectServer>.Value?.Traffic;
 
-    /// <summary>A game in its game scene, with an empty account.</summary>
+    /// <summary>A game in its game scene, on the road, with an account that holds nothing else.</summary>
     public static ScriptedGame Playing(Common.Language language = Common.Language.English)
     {
         var game = new ScriptedGame(language);
         try
         {
-            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn().Heard.Clear();
+            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn(OnTheRoad).Heard.Clear();
             return game;
         }
         catch

@@ -80,6 +80,16 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
+    public void A_hero_without_a_class_shows_no_class_badge()
+    {
+        using var game = ScriptedGame.Playing();
+        game.Say("LVUP|2|3000001,1|3300007,1").Run(0.5);
+
+        Assert.Equal([false, true], Popup.All<PopupV2PieceItemBox>().Select(box => box.ClassIcon.Active));
+        Assert.DoesNotContain(game.ScreenProblems(), line => line.StartsWith("missing picture", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Tiers_and_goods_find_their_icons()
     {
         using var game = ScriptedGame.Playing();
