@@ -162,11 +162,6 @@ public sealed partial class PartyUI
         return button;
     }
 
-    private static Widget Arrow(bool up)
-    {
-        var arrow = new Picture("Heroes/arrow").Sized(28, 20).At(up ? Anchor.Top : Anchor.Bottom, y: 2).Hidden();
-        if (up)
-            arrow.Scale = new Vector2(1, -1);
-        return arrow;
-    }
+    private static Widget Arrow(bool up) =>
+        new Picture(up ? "Heroes/arrow-up" : "Heroes/arrow-down").Sized(32, 32).At(up ? Anchor.Top : Anchor.Bottom, y: 4).Hidden();
 }

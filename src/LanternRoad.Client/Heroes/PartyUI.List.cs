@@ -5,6 +5,7 @@ public sealed partial class PartyUI
 {
     /// <summary>Shows the down arrow at opening when more positions than this are listed.</summary>
     private const int PositionsInView = 12;
+    private const float ScrollEnd = 0.002f;
 
     public enum eInventoryTabType
     {
@@ -192,7 +193,8 @@ public sealed partial class PartyUI
         if (PositionCount <= PositionsInView)
             return;
 
-        upArrow.Active = progress.Y > 0;
-        downArrow.Active = progress.Y < 1;
+        // A glide comes to rest a hair short of either end.
+        upArrow.Active = progress.Y > ScrollEnd;
+        downArrow.Active = progress.Y < 1 - ScrollEnd;
     }
 }

@@ -198,7 +198,7 @@ public sealed class PartyUITests
         {
             LooksRight(game, $"full-{Common.GetNation()}");
             game.Wheel(Screen.loopVerticalScroll, 8).Run(1);
-            Assert.True(Screen.upArrow.Active);
+            Assert.Equal((true, false), (Screen.upArrow.Active, Screen.downArrow.Active));
             LooksRight(game, $"full-scrolled-{Common.GetNation()}");
             game.Tap(Common.GetText(Clans.NameKey(1))).Run(0.1);
             LooksRight(game, $"pine-{Common.GetNation()}");
