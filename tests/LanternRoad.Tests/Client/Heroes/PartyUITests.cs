@@ -1,4 +1,5 @@
 using LanternRoad.Client;
+using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
@@ -174,9 +175,16 @@ public sealed class PartyUITests
     [Fact]
     public void The_back_key_holds_the_screen_only_while_it_is_open()
     {
-        using var game = Open(party: [new(Boru)]);
-        game.Back();
+        using var game = TestGame.Returning(party: [new(Boru)]);
+        var goods = GoodsManager.Instance!;
+        goods.newCharacterCheck = true;
+        game.Step().Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+        Assert.True(goods.NewCharAlarm.Active);
+
+        // Closing the screen puts out the dot of new heroes.
+        game.Back().Step();
         Assert.False(Screen.IsShown);
+        Assert.False(goods.NewCharAlarm.Active);
         game.Back().Run(0.5);
         Assert.True(game.Host.Scenes.Find<ExitGame>()!.Node.IsShown);
         game.Back().Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
