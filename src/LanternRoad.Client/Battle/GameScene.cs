@@ -1,6 +1,7 @@
 using LanternRoad.Client.App;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -29,6 +30,7 @@ public static class GameScene
         },
         new PartyUI(),
         new Gacha(),
+        new EventUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

@@ -1,10 +1,11 @@
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
 
 public sealed partial class PartyUI
 {
     private readonly Widget EnhanceLevelUp = new();
-    private readonly HeroTile EnhanceCharIcon = new();
+    private readonly CharacterIcon EnhanceCharIcon = new(120);
     private readonly Label EnhanceCurForceLv = new("", Theme.Heading with { Size = 28, Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
     private readonly Label[] EnhanceSelectState = [.. Enumerable.Range(0, StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
 
@@ -34,7 +35,7 @@ public sealed partial class PartyUI
 
     private static Widget Cost(string icon, Label text) => new Row(Theme.SmallGap)
     {
-        new Picture(HeroArt.Goods(icon)).Sized(24, 24),
+        new Picture(IconManager.Instance.GetTypesIcon(icon)).Sized(24, 24),
         text.Growing(),
     };
 

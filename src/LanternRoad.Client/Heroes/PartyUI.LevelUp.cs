@@ -32,7 +32,7 @@ public sealed partial class PartyUI
             return;
 
         int? cap = Global.LevelCap(hero.Grade);
-        EnhanceCharIcon.Show(hero);
+        EnhanceCharIcon.SetPartyCharLvUp(hero);
         var (force, gold, drug) = ((double)Account.Force, (double)Account.Gold, (double)Account.Drug);
         var costs = new[] { 1, 10, 100 }.Select(n => (
             Force: Global.GetForceCostLvUp(hero.lv, hero.lv + n),
@@ -151,7 +151,7 @@ public sealed partial class PartyUI
             if (hero.lv > cap)
                 break;
 
-            EnhanceCharIcon.Show(hero);
+            EnhanceCharIcon.SetPartyCharLvUp(hero);
             delay = MathF.Max(ShortestHoldDelay, delay - 3 * Host.Time.Delta);
             endLevelUpString = hero.Pack();
             EnhanceCurForceLv.Text = Invariant($"+{hero.lv}");

@@ -81,7 +81,7 @@ public sealed partial class PartyUI
                 new Row(Theme.SmallGap, justify: 0.5f)
                 {
                     Label.For("UI_PARTY_LEVEL_RESET", Theme.OnDark).OnOneLine(),
-                    new Picture(HeroArt.Goods("ruby")).Sized(22, 22),
+                    new Picture(IconManager.Instance.GetTypesIcon("ruby")).Sized(22, 22),
                     textInitCost,
                 },
             }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Named("btnInitForce").Sized(240, Theme.ControlHeight),

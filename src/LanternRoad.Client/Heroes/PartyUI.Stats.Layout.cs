@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.UI;
 using static System.FormattableString;
 
 namespace LanternRoad.Client.Heroes;
@@ -46,7 +47,7 @@ public sealed partial class PartyUI
     // An attribute: its icon on a medallion and its line of name and value.
     private static Widget StatCell(string icon, Label line) => new Row(Theme.SmallGap)
     {
-        new Medallion(HeroArt.Stat(icon), 40),
+        new Medallion(IconManager.Instance.GetPassiveIcon(icon), 40),
         line.Growing(),
     }.Skinned("field").Padded(new Insets(Theme.SmallGap, 4)).Sized(height: 52);
 
@@ -65,7 +66,7 @@ public sealed partial class PartyUI
             new Row(Theme.SmallGap, justify: 0.5f)
             {
                 Label.For("UI_PARTY_LEVEL_UP", Theme.OnDark).OnOneLine(),
-                new Picture(HeroArt.Goods("gold")).Sized(22, 22),
+                new Picture(IconManager.Instance.GetTypesIcon("gold")).Sized(22, 22),
                 enhanceButtonCost,
             },
         }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Sized(height: Theme.ControlHeight).Named("btnInfoEnhance");

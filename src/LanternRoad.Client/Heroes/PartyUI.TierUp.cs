@@ -8,7 +8,7 @@ namespace LanternRoad.Client.Heroes;
 // The tier-up: pieces and soul stones for the next tier. The server's line with the new tier opens the result.
 public sealed partial class PartyUI
 {
-    private readonly HeroTile TierUpCharIcon = new(140);
+    private readonly CharacterIcon TierUpCharIcon = new(140);
     private readonly Label GradeUpCurGradeLv = new("", Theme.Heading with { Size = 24, Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
     private readonly Label GradeUpNextGradeLv = new("", Theme.Heading with { Size = 24, Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
     private readonly Label[] GradeUpSelectState = [.. Enumerable.Range(0, StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
@@ -31,7 +31,7 @@ public sealed partial class PartyUI
             return;
 
         objGradeUpPopup.Active = true;
-        TierUpCharIcon.Show(hero);
+        TierUpCharIcon.SetPartyTierUpResult(hero);
         GradeUpCurGradeLv.Text = Common.GetText($"CHARACTER_GRADE_NAME_{hero.Grade}");
         GradeUpNextGradeLv.Text = Common.GetText($"CHARACTER_GRADE_NAME_{hero.Grade + 1}");
         pieceIcon.Art = IconManager.Instance.GetCharacterIcon(row.Name);
@@ -78,7 +78,7 @@ public sealed partial class PartyUI
     {
         btnGradeUp.Clicked += OnClickTierUp;
         pieceIconObj = new Row(Theme.SmallGap) { pieceIcon.Sized(36, 36), pieceCount };
-        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(HeroArt.Goods("soul_stone")).Sized(36, 36), soulStoneCount };
+        soulStoneIconObj = new Row(Theme.SmallGap) { new Picture(IconManager.Instance.GetTypesIcon("soul_stone")).Sized(36, 36), soulStoneCount };
         return objGradeUpPopup = new Window("UI_PARTY_TIER_UP_TITLE", CloseGradeUpPopup, width: 820, height: null)
         {
             new Row(Theme.WideGap)

@@ -10,7 +10,7 @@ public sealed partial class PartyUI
 {
     private const float ResultEffectTime = 1.5f;
 
-    private readonly HeroTile TierUpResultCharIcon = new(140);
+    private readonly CharacterIcon TierUpResultCharIcon = new(140);
     private readonly Label ResultBuffName = new("", Theme.Heading with { Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
     private readonly Label ResultBuffDesc = new("", Theme.Body, Anchor.Center);
     private readonly Slot_Skill[] ResultSkillIocns = [.. Enumerable.Range(0, SlotCount).Select(i => new Slot_Skill(i))];
@@ -36,7 +36,7 @@ public sealed partial class PartyUI
 
         objGradeUpPopup.Active = false;
         objTierUpResultPopup.Active = true;
-        TierUpResultCharIcon.Show(hero);
+        TierUpResultCharIcon.SetPartyTierUpResult(hero);
 
         var (name, description) = ("", "");
         int used = 0;

@@ -69,6 +69,7 @@ internal sealed partial class ContentCheck
             it.Text(page.Event_Guide);
             it.Text(page.Event_Info);
             it.Text(page.Event_Unit, arguments: 1);
+            it.Picture($"Events/{page.Event_Image_Path}");
         }
     }
 

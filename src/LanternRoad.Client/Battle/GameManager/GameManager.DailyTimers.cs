@@ -1,4 +1,5 @@
 using System.Globalization;
+using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.Net;
 
 namespace LanternRoad.Client.Battle;
@@ -38,7 +39,11 @@ public sealed partial class GameManager
             return;
 
         if (LastReset() is not null)
+        {
             (AdsVideoShow, ConnectionTime) = (0, 0);
+            EventUI.Instance?.ReSetItem();
+        }
+
         Host.Settings.SetString(ResetTimeSetting, now.ToString("o", CultureInfo.InvariantCulture));
     }
 

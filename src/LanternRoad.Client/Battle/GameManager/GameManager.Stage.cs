@@ -1,3 +1,4 @@
+using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.UI.Audio;
 
 namespace LanternRoad.Client.Battle;
@@ -65,6 +66,7 @@ public sealed partial class GameManager
         StageChange = false;
         SetAllCharacters();
         follow.CameraSetPos();
+        EventUI.Instance?.AlimCheck();
         Host.Scenes.PrepareArt(BattleArt.OfStage(StageIndex).Concat(BattleArt.OfStage(StageIndex + 1)));
 
         bool isEarly = StageIndex % StagesInARegion < StagesInARegion / 2;

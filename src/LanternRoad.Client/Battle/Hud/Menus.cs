@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Modes.Events;
 
 namespace LanternRoad.Client.Battle;
 
@@ -13,7 +14,7 @@ public static class Menus
     {
         Round("UI_HUD_MAIL", "mail", dot: goods.MailAlarm),
         Round("UI_HUD_QUESTS", "quests", dot: goods.QuestAlarm),
-        Round("UI_HUD_EVENTS", "events", dot: goods.EventAlarm),
+        Round("UI_HUD_EVENTS", "events", () => EventUI.Instance?.UIOpen((int)EventUI.EventIndex.Attendance), goods.EventAlarm),
         Round("UI_HUD_PASS", "pass"),
         Round("UI_HUD_STORE", "store"),
         Round("UI_HUD_SHOP", "shop"),

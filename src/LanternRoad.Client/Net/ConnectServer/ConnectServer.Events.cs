@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes.Events;
 
 namespace LanternRoad.Client.Net;
 
@@ -50,15 +51,22 @@ public sealed partial class ConnectServer
 
     private static void OnEvent(Fields message)
     {
-        // Play time is rewarded anew every day.
+        // Play time is rewarded anew every day, which begins at the day line.
         var paid = EventOf(message);
-        AddPaidEvent(paid, paid.type == PlayTime && paid.rwd_date.Date != Now.Date ? Locked : Received);
+        AddPaidEvent(paid, paid.type == PlayTime && GameDay.DayLine(paid.rwd_date) != GameDay.DayLine(Now) ? Locked : Received);
     }
 
     private static void OnEventRewarded(Fields message)
     {
-        if (message.TryInt(2) == 0)
-            AddPaidEvent(EventOf(message), Granted);
+        if (message.TryInt(2) != 0)
+            return;
+
+        AddPaidEvent(EventOf(message), Granted);
+        if (EventUI.Instance is { } events)
+        {
+            events.OnClick_LeftButton(events.NowLeftButtonIndex);
+            events.AlimCheck();
+        }
     }
 
     private static EventInfo EventOf(Fields message)

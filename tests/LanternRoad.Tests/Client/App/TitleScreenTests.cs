@@ -104,7 +104,11 @@ public sealed class TitleScreenTests
 
         game.Say("ERROR|ACCOUNT|3", "ERROR|ACCOUNT|2", "ERROR|ACCOUNT|4").TapKey("COMFIRM").Run(3);
 
-        Assert.Equal([request, $"LOGIN||{ConnectServer.Platform}|GUEST", request], game.Heard);
+        // The device's own address is looked up on real time, and may arrive between the two requests.
+        static string WithoutAddress(string message) => message[..message.LastIndexOf('|')];
+        Assert.Equal(
+            [WithoutAddress(request), $"LOGIN||{ConnectServer.Platform}", WithoutAddress(request)],
+            game.Heard.Select(WithoutAddress));
     }
 
     [Fact]

@@ -47,10 +47,10 @@ public sealed class GrowthTests
         Assert.Equal(Gold - (long)Global.GetGoldCostLvUp(48, reached[2]), game.Account.Gold);
         Assert.Equal(Force - (long)Global.GetForceCostLvUp(48, reached[2]), game.Server.Saved<Wallet>().Count(GOODS_FORCE));
 
-        // The highest "Lv N" on the screen: the popup's hero, over those of the screen.
-        static int Shown(TestHost game) => game.Labels.Select(label => label.PlainText)
-            .Where(text => text.StartsWith("Lv ", StringComparison.Ordinal) && text[3..].All(char.IsAsciiDigit))
-            .Max(text => int.Parse(text[3..], CultureInfo.InvariantCulture));
+        // The highest "+level" on the screen that no button bears: the popup's, over the panel's.
+        static int Shown(TestHost game) => game.Labels.Where(label => label.Parent is not Button).Select(label => label.PlainText)
+            .Where(text => text.Length > 1 && text[0] == '+' && text[1..].All(char.IsAsciiDigit))
+            .Max(text => int.Parse(text[1..], CultureInfo.InvariantCulture));
     }
 
     [Theory]

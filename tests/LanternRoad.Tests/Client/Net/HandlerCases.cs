@@ -52,7 +52,7 @@ internal static class HandlerCases
             (() => Join(Account.QuestEvent.Values.Select(quest => (quest.id, quest.IsClear))), "(1002, True)"),
         ["PASS|101,1\nPASS_CHECK|102,2"] = (() => Join(Account.PassServerDic), "[101, 1] [102, 2]"),
         ["ATTENDANCE|3|0\nOPEN|4|1"] = (EventRewards, "3:1:0:2027 4:4:1:1"),
-        ["EVENT|1,2,2027-03-10 01:00:00\nEVENT|2,2,2026-03-10 01:00:00\nEVENT|3,3,2026-01-01"] =
+        ["EVENT|1,2,2027-03-10 06:00:00\nEVENT|2,2,2026-03-10 06:00:00\nEVENT|3,3,2026-01-01"] =
             (EventRewards, "1:2:1:2027 2:2:-1:2026 3:3:1:2026"),
         ["EVENT_CHECK|1,2,2027-03-10|0\nEVENT_CHECK|2,2,2027-03-10|1"] = (EventRewards, "1:2:0:2027"),
 

@@ -1,0 +1,26 @@
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Events;
+
+namespace LanternRoad.Tests.Tour;
+
+public sealed class EventTour
+{
+    [Theory]
+    [InlineData(Common.Language.English)]
+    [InlineData(Common.Language.Korean)]
+    public void TheEventWindowEachOfItsTabsAndItsGifts(Common.Language language)
+    {
+        using var game = TestGame.Returning(stage: 7, language: language);
+        game.Tap(Common.GetText("UI_HUD_EVENTS")).Run(0.5).Inspect("events-gifts-of-the-day");
+        game.Tap(Common.GetText("COMFIRM")).Run(0.5).Inspect("events");
+
+        var window = EventUI.Instance!;
+        game.Tap(window.TapList[^1]).Run(0.2).Inspect("events-last-page");
+        foreach (var tab in window.LeftSlot.Skip(1))
+            game.Tap(tab).Run(0.3).Inspect($"events-{GD.Event_String.Get($"1_{window.SubType}")!.Event_Image_Path.Replace('_', '-')}");
+
+        game.Tap(window.LeftSlot[2]).Run(0.3);
+        game.Tap(window.All<EventSlot>().First(slot => slot.ThisReward!.GetCheck == EventUI.Claimable));
+        game.Until(() => Common.GetText("UI_BUY_MESSAGE") is var gift && game.Sees(gift)).Run(0.5).Inspect("events-claimed");
+    }
+}
