@@ -32,6 +32,9 @@ public sealed partial class PartyUI
     /// <summary>The list cell that wears the list's selection mark.</summary>
     public CharacterIcon? selectCell { get; set; }
 
+    // The heroes that the player has seen on this screen; the roster's heroes when the game scene began.
+    private readonly HashSet<int> seenHeroes = [];
+
     private int PositionCount => inventoryTabType == eInventoryTabType.All ? Party.CharacterInventory.Count : sortingInventory.Count;
 
     /// <summary>The action of the tabs: 0 or 999 all, 1 those away, 2 to 5 one clan. Any other keeps the tab.</summary>
@@ -68,6 +71,9 @@ public sealed partial class PartyUI
         var hero = Party.GetCharInfo(sortingInventory[index].index);
         return inventoryTabType == eInventoryTabType.Searching || LetsThrough(hero) ? hero : null;
     }
+
+    /// <summary>Whether a hero has come since the screen was last closed, and wears the dot of a new hero.</summary>
+    public bool IsNewHero(int tableId) => !seenHeroes.Contains(tableId);
 
     /// <summary>The roster index of a position. Past the end of a filtered list it is the first entry's.</summary>
     public int GetPartyInvenIndex(int index) => inventoryTabType == eInventoryTabType.All ? index
@@ -179,6 +185,8 @@ public sealed partial class PartyUI
     /// <summary>Whether the clan filter lets a hero through.</summary>
     private bool LetsThrough(CharacterInfo? hero) =>
         GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union);
+
+    private void SeeAllHeroes() => seenHeroes.UnionWith(Party.CharacterInventory.Select(hero => hero.characterIndex));
 
     private void FillCell(CharacterIcon cell, int position) => cell.ScrollCellIndex(position);
 

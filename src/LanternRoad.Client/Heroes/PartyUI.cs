@@ -58,6 +58,7 @@ public sealed partial class PartyUI : Canvas
     public void PartyUIClose()
     {
         GoodsManager.Instance?.newCharacterCheck = false;
+        SeeAllHeroes();
         SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
         Active = false;
     }
@@ -81,6 +82,7 @@ public sealed partial class PartyUI : Canvas
     protected override void OnCreated()
     {
         Published<PartyUI>.Value = this;
+        SeeAllHeroes();
         Add(Build());
     }
 

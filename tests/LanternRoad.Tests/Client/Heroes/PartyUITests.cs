@@ -173,6 +173,22 @@ public sealed class PartyUITests
     }
 
     [Fact]
+    public void A_hero_who_came_since_the_screen_was_closed_wears_a_dot_until_it_closes_again()
+    {
+        using var game = Open(party: [new(Boru, Level: 20)], bench: [new(Sorrel)]);
+        Assert.DoesNotContain(Screen.loopVerticalScroll.Cells, cell => cell.newDot.Active);
+        game.Tap(Screen.closeButton);
+
+        Receive($"SAVHERO|{Pang},0,1,0|{Pang}");
+        game.Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+        Assert.Equal([Pang], Screen.loopVerticalScroll.Cells.Where(cell => cell.newDot.Active).Select(cell => cell.characterInfo!.characterIndex));
+        game.SavePicture("heroes/new-hero");
+
+        game.Tap(Screen.closeButton).Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+        Assert.DoesNotContain(Screen.loopVerticalScroll.Cells, cell => cell.newDot.Active);
+    }
+
+    [Fact]
     public void The_back_key_holds_the_screen_only_while_it_is_open()
     {
         using var game = TestGame.Returning(party: [new(Boru)]);
