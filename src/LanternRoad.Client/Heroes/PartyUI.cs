@@ -50,7 +50,7 @@ public sealed partial class PartyUI : Canvas
         Start(FetchItemMode());
         SetDeck();
         ShowTabs();
-        (upArrow.Active, downArrow.Active) = (false, PositionCount > 12);
+        (upArrow.Active, downArrow.Active) = (false, PositionCount > PositionsInView);
         SceneChanger.Instance.AddBackKeyEvent(PartyUIClose);
     }
 
