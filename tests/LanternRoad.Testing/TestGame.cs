@@ -50,7 +50,8 @@ public sealed class TestGame : TestHost
     public static TestGame Returning(
         int stage = 1, int? cleared = null, Hero[]? party = null, Hero[]? bench = null, string[]? skills = null,
         int? rubies = null, Goods[]? goods = null, Action<Player>? arrange = null,
-        int seed = 1, Common.Language language = Common.Language.English, Content? content = null) => Begin(seed, language, game =>
+        int seed = 1, Common.Language language = Common.Language.English, Content? content = null, bool greeted = true) =>
+        Begin(seed, language, game =>
     {
         game.Server.Arrange(player =>
         {
@@ -68,7 +69,7 @@ public sealed class TestGame : TestHost
 
             arrange?.Invoke(player);
         });
-        game.Launch().LogIn();
+        game.Launch().LogIn(greeted);
     }, content);
 
     /// <summary>Picks the server on the title screen.</summary>
@@ -78,10 +79,14 @@ public sealed class TestGame : TestHost
         return this;
     }
 
-    /// <summary>Goes from the title screen to the first frame of the game scene.</summary>
-    public TestGame LogIn()
+    /// <summary>Goes from the title screen into the game scene.</summary>
+    /// <param name="greeted">Closes the event window that greets every start, as a player would.</param>
+    public TestGame LogIn(bool greeted = true)
     {
         PickServer().Until(() => GameManager.Instance is not null);
+        if (greeted)
+            CloseGreeting();
+
         return this;
     }
 

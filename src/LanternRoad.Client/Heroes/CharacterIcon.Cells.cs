@@ -27,6 +27,7 @@ public sealed partial class CharacterIcon
         Icon.Tint = Color.White;
         partyDeckAttach.Active = characterInfo?.PartySlotIndex > 0;
         partyInvenBg.Active = true;
+        newDot.Active = characterInfo is not null && screen.IsNewHero(characterInfo.characterIndex);
         dungeonPlaying.Active = characterInfo is not null && screen.dungeonSearchList.Contains(characterInfo.characterIndex);
         if (tableCharData is not null)
             ShowFace(tableCharData, characterInfo!.Grade);

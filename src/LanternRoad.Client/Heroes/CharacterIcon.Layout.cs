@@ -25,6 +25,7 @@ public sealed partial class CharacterIcon
     public Widget partyDeckBuffEff { get; } = new Picture("Hud/glow") { Margin = -16 }.Hidden();
     public Widget partyDeckAttach { get; }
     public Widget dungeonPlaying { get; }
+    public Widget newDot { get; } = new Picture("Hud/dot").Sized(18, 18).At(Anchor.Top, y: -2).Hidden();
     public Widget partyInvenBg { get; } = new Widget().Skinned("tile").Hidden();
 
     /// <param name="size">The side of the square icon.</param>
@@ -60,6 +61,6 @@ public sealed partial class CharacterIcon
         Add(LockIcon);
         Add([ClassImage, objGradeBack, forceLvBg, partyDeckAttach]);
         Add(UnionGroup);
-        Add([partyDeckSelect, collectionSelect]);
+        Add([partyDeckSelect, collectionSelect, newDot]);
     }
 }

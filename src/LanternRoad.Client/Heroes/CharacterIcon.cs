@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Collection;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
@@ -116,7 +117,7 @@ public sealed partial class CharacterIcon : Button
         PartyUI.Instance?.OnClickInven(this, partyInvenCellIndex);
     }
 
-    /// <summary>What a tap does in each mode. The lobbies and the books that the other modes serve have no hero taps yet.</summary>
+    /// <summary>What a tap does in each mode.</summary>
     public void OnIconClick()
     {
         switch (iconType)
@@ -126,6 +127,9 @@ public sealed partial class CharacterIcon : Button
                 break;
             case IconType.PartyDock:
                 PartyUI.Instance?.OnClickDeckSlot(partyDeckIndex);
+                break;
+            case IconType.Character_Gacha when Gacha.Instance is { IsShown: true } summon:
+                summon.OnClickGachaResult();
                 break;
         }
     }

@@ -87,10 +87,14 @@ public sealed partial class PartyUI
     /// <summary>Empties the deck and seats the strongest heroes who are not away.</summary>
     public void OnClickAutoAttach()
     {
+        // With everyone away there is nobody to seat, and emptying the deck would leave the road without a party.
+        var free = Party.CharacterInventory.Where(hero => !dungeonSearchList.Contains(hero.characterIndex));
+        if (!free.Any())
+            return;
+
         foreach (var seated in Party.CharacterDecks.OfType<CharacterInfo>().ToList())
             Party.CharacterDetachDeck(seated.characterIndex);
 
-        var free = Party.CharacterInventory.Where(hero => !dungeonSearchList.Contains(hero.characterIndex));
         int available = Party.CharacterInventory.Count - dungeonSearchList.Count;
         if (available > Global.PartyMaxCount)
         {

@@ -16,6 +16,9 @@ public sealed partial class PartyUI
     private readonly Toggle[] tabs = new Toggle[1 + Clans.Count];
     private readonly Label allCount = new Label("", Theme.Strong, Anchor.Center).OnOneLine();
 
+    // The tabs are being set to match the filter, which must not set the filter again.
+    private bool showingTabs;
+
     public CharacterIcon[] DeckCharIcon { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(DeckIconSize))];
     public Label partyPowerText { get; } = new Label("", Figure, Anchor.Right).OnOneLine();
     public Label PartyAtkText { get; } = new Label("", Theme.Strong with { Size = 16, Color = Theme.FadedInk }, Anchor.Left).OnOneLine();
@@ -58,17 +61,9 @@ public sealed partial class PartyUI
             new Row(Theme.WideGap) { Roster().Sized(LeftWidth), right }.Growing(),
         };
         closeButton = window.CloseButton!.Named(nameof(closeButton));
-        BuildStatsPanel(right);
 
-        // Until the stats panel seats them, the deck's buttons stand at the foot of its area.
-        if (btnAttachDeck.Parent is null)
-        {
-            right.Add(new Footer
-            {
-                btnDetachDeck.Sized(200, Theme.ControlHeight),
-                btnAttachDeck.Sized(200, Theme.ControlHeight),
-            }.At(Anchor.AlongBottom));
-        }
+        // The stats panel seats the deck's buttons, as it shows them for each hero.
+        BuildStatsPanel(right);
 
         var screen = new Widget("PartyScreen") { window, NoticePivot };
         BuildPopups(screen);
@@ -125,8 +120,6 @@ public sealed partial class PartyUI
         return new Column(0) { row, new Widget { Fill = Theme.Lacquer, Height = 3 } };
     }
 
-    private bool showingTabs;
-
     /// <summary>The tabs follow the filter: all, or the one clan that it lets through.</summary>
     private void ShowTabs()
     {
@@ -169,11 +162,6 @@ public sealed partial class PartyUI
         return button;
     }
 
-    private static Widget Arrow(bool up)
-    {
-        var arrow = new Picture("Heroes/arrow").Sized(28, 20).At(up ? Anchor.Top : Anchor.Bottom, y: 2).Hidden();
-        if (up)
-            arrow.Scale = new Vector2(1, -1);
-        return arrow;
-    }
+    private static Widget Arrow(bool up) =>
+        new Picture(up ? "Heroes/arrow-up" : "Heroes/arrow-down").Sized(32, 32).At(up ? Anchor.Top : Anchor.Bottom, y: 4).Hidden();
 }

@@ -5,6 +5,7 @@ public sealed partial class PartyUI
 {
     /// <summary>Shows the down arrow at opening when more positions than this are listed.</summary>
     private const int PositionsInView = 12;
+    private const float ScrollEnd = 0.002f;
 
     public enum eInventoryTabType
     {
@@ -30,6 +31,9 @@ public sealed partial class PartyUI
 
     /// <summary>The list cell that wears the list's selection mark.</summary>
     public CharacterIcon? selectCell { get; set; }
+
+    // The heroes that the player has seen on this screen; the roster's heroes when the game scene began.
+    private readonly HashSet<int> seenHeroes = [];
 
     private int PositionCount => inventoryTabType == eInventoryTabType.All ? Party.CharacterInventory.Count : sortingInventory.Count;
 
@@ -65,10 +69,11 @@ public sealed partial class PartyUI
             return null;
 
         var hero = Party.GetCharInfo(sortingInventory[index].index);
-        return inventoryTabType == eInventoryTabType.Searching || (GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union))
-            ? hero
-            : null;
+        return inventoryTabType == eInventoryTabType.Searching || LetsThrough(hero) ? hero : null;
     }
+
+    /// <summary>Whether a hero has come since the screen was last closed, and wears the dot of a new hero.</summary>
+    public bool IsNewHero(int tableId) => !seenHeroes.Contains(tableId);
 
     /// <summary>The roster index of a position. Past the end of a filtered list it is the first entry's.</summary>
     public int GetPartyInvenIndex(int index) => inventoryTabType == eInventoryTabType.All ? index
@@ -156,9 +161,7 @@ public sealed partial class PartyUI
         {
             foreach (var (index, hero) in Party.CharacterInventory.Index())
             {
-                bool listed = inventoryTabType == eInventoryTabType.Searching
-                    ? dungeonSearchList.Contains(hero.characterIndex)
-                    : GD.Character.Get(hero.characterIndex) is { } row && UnionTogle.ElementAtOrDefault(row.union);
+                bool listed = inventoryTabType == eInventoryTabType.Searching ? dungeonSearchList.Contains(hero.characterIndex) : LetsThrough(hero);
                 if (listed)
                     sortingInventory.Add(new PartyInvenModel(index, hero.characterIndex));
             }
@@ -191,6 +194,14 @@ public sealed partial class PartyUI
 
     private const int LessonHero = 3200008;
 
+    /// <summary>Whether the clan filter lets a hero through.</summary>
+    private bool LetsThrough(CharacterInfo? hero) =>
+        GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union);
+
+    private void SeeAllHeroes() => seenHeroes.UnionWith(Party.CharacterInventory.Select(hero => hero.characterIndex));
+
+    private const int LessonHero = 3200008;
+
     private void FillCell(CharacterIcon cell, int position) => cell.ScrollCellIndex(position);
 
     private void ShowDeckSelection(int slot)
@@ -204,7 +215,8 @@ public sealed partial class PartyUI
         if (PositionCount <= PositionsInView)
             return;
 
-        upArrow.Active = progress.Y > 0;
-        downArrow.Active = progress.Y < 1;
+        // A glide comes to rest a hair short of either end.
+        upArrow.Active = progress.Y > ScrollEnd;
+        downArrow.Active = progress.Y < 1 - ScrollEnd;
     }
 }

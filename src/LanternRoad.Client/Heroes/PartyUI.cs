@@ -56,7 +56,7 @@ public sealed partial class PartyUI : Canvas
         Start(FetchItemMode());
         SetDeck();
         ShowTabs();
-        (upArrow.Active, downArrow.Active) = (false, PositionCount > 12);
+        (upArrow.Active, downArrow.Active) = (false, PositionCount > PositionsInView);
         SceneChanger.Instance.AddBackKeyEvent(PartyUIClose);
         if (!AccountManager.Instance.userTutorialStep.Contains((int)GT.TutorialStep.Add_Character_Deck))
             Tutorial?.SetTutorial(PartyLesson);
@@ -66,6 +66,7 @@ public sealed partial class PartyUI : Canvas
     public void PartyUIClose()
     {
         GoodsManager.Instance?.newCharacterCheck = false;
+        SeeAllHeroes();
         SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
         Active = false;
         if (Tutorial is { isTutorial: true } tutorial)
@@ -91,6 +92,7 @@ public sealed partial class PartyUI : Canvas
     protected override void OnCreated()
     {
         Published<PartyUI>.Value = this;
+        SeeAllHeroes();
         Add(Build());
     }
 

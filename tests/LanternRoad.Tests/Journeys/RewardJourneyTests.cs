@@ -11,8 +11,9 @@ public sealed class RewardJourneyTests
         using var game = TestGame.New();
         var created = game.Account.LastRewardTime;
         Assert.Equal((1, 0), (game.Account.AttendanceDay, game.Account.AttendancePay));
+        // The window that greets the game has shown them.
         Assert.Equal(
-            [(1, 1, 0), (10401, 4, 0)],
+            [(1, 1, 1), (10401, 4, 1)],
             game.Account.ConnetEventReward.Select(gift => (gift.idx, gift.subType, gift.GetCheck)));
         Assert.Equal(((byte?)0, false), (game.Account.productInfo?.bougth, game.Account.isExistTenGacha));
 

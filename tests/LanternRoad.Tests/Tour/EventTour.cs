@@ -1,5 +1,6 @@
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Tests.Tour;
 
@@ -10,8 +11,8 @@ public sealed class EventTour
     [InlineData(Common.Language.Korean)]
     public void TheEventWindowEachOfItsTabsAndItsGifts(Common.Language language)
     {
-        using var game = TestGame.Returning(stage: 7, language: language);
-        game.Tap(Common.GetText("UI_HUD_EVENTS")).Run(0.5).Inspect("events-gifts-of-the-day");
+        using var game = TestGame.Returning(stage: 7, language: language, greeted: false);
+        game.Until(() => EventUI.Instance!.IsShown && PopupV2.Instance!.IsShown).Run(0.5).Inspect("events-gifts-of-the-day");
         game.Tap(Common.GetText("COMFIRM")).Run(0.5).Inspect("events");
 
         var window = EventUI.Instance!;

@@ -81,6 +81,7 @@ public sealed partial class GameManager : Node
         StartSpawner();
         SpawnFlag();
         SetMineButtonImage();
+        CheckGameStartPopup();
 
         // A new player sets out from home, and is first shown round it.
         if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.Enter_Stage))

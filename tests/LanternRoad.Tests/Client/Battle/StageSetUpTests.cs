@@ -65,9 +65,13 @@ public sealed class StageSetUpTests
         using var game = TestGame.Returning(stage: 19);
         int[] Monsters() => [.. GameManager.Enemies.Where(enemy => !enemy.IsFlag).Select(enemy => enemy.id).Order()];
 
-        Assert.Single(Monsters());
+        // The road has gone on behind the greeting, so the count starts as a monster comes.
+        int before = Monsters().Length;
+        game.Until(() => Monsters().Length > before);
+        int first = Monsters().Length;
+        Assert.InRange(first, 1, 4);
         game.Run(0.5);
-        Assert.Equal(3, Monsters().Length);
+        Assert.Equal(first + 2, Monsters().Length);
         game.Run(2);
 
         Assert.Equal([4100001, 4100001, Boar, Boar, Stump, Stump], Monsters());

@@ -1,9 +1,11 @@
 using LanternRoad.Client;
+using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
+using LanternRoad.Server;
 using LanternRoad.Server.Features;
 using static LanternRoad.Tests.Client.Arena;
 
@@ -109,6 +111,18 @@ public sealed class PartyUITests
         Assert.Equal(seated.Order(), Screen.DeckCharIcon.Select(icon => icon.characterInfo!.characterIndex).Order());
     }
 
+    [Fact]
+    public void Auto_fill_keeps_the_deck_when_everyone_is_away()
+    {
+        using var game = Open(party: [new(Boru, 40)], bench: [new(Sorrel, 30)]);
+        Receive($"DNLST|1,True,True,0,0,0,0,0,0,0,{Boru};{Sorrel}");
+        game.Tap(Screen.closeButton).Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+
+        game.Tap(Screen.btnAutoAttach).Run(1);
+        Assert.Equal(1, game.Server.Saved<Roster>().Heroes.Single(hero => hero.Id == Boru).Slot);
+        Assert.Same(game.Party.GetDataToTableId(Boru), Screen.DeckCharIcon[0].characterInfo);
+    }
+
     [Theory]
     [InlineData(new[] { Smudge, Pang, Hongsi, Dodam, Nuri }, new[] { true, true, true, false, false }, 2, "15%,15%,0%", 0, "0%,0%,0%")]
     [InlineData(new[] { Pulmu, Dodam, Boru, Smudge, Nuri }, new[] { false, true, true, false, true }, 0, "23%,31%,10%", 2, "8%,16%,10%")]
@@ -137,6 +151,20 @@ public sealed class PartyUITests
     }
 
     [Fact]
+    public void A_sale_keeps_the_selection_within_the_shorter_roster()
+    {
+        using var game = Open(party: [new(Boru, Level: 20)], bench: [new(Sorrel, 12), new(Juni, 9), new(Nuri, 5)]);
+        int last = game.Party.CharacterInventory[^1].characterIndex;
+        game.Tap(CellOf(last));
+        Assert.Equal(3, Screen.SelectIndex);
+
+        Receive($"REMHERO|{last}|10|20");
+        Assert.Equal((2, 3), (Screen.SelectIndex, Screen.loopVerticalScroll.Count));
+        Assert.DoesNotContain(last, ListedHeroes());
+        Assert.True(game.Sees(Common.FormatText("UI_PARTY_TAB_ALL", 3)));
+    }
+
+    [Fact]
     public void The_party_attack_is_taken_at_twice_the_level_less_one()
     {
         using var game = Open(party: [new(Boru, Level: 10, Tier: 1)]);
@@ -145,11 +173,34 @@ public sealed class PartyUITests
     }
 
     [Fact]
+    public void A_hero_who_came_since_the_screen_was_closed_wears_a_dot_until_it_closes_again()
+    {
+        using var game = Open(party: [new(Boru, Level: 20)], bench: [new(Sorrel)]);
+        Assert.DoesNotContain(Screen.loopVerticalScroll.Cells, cell => cell.newDot.Active);
+        game.Tap(Screen.closeButton);
+
+        Receive($"SAVHERO|{Pang},0,1,0|{Pang}");
+        game.Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+        Assert.Equal([Pang], Screen.loopVerticalScroll.Cells.Where(cell => cell.newDot.Active).Select(cell => cell.characterInfo!.characterIndex));
+        game.SavePicture("heroes/new-hero");
+
+        game.Tap(Screen.closeButton).Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+        Assert.DoesNotContain(Screen.loopVerticalScroll.Cells, cell => cell.newDot.Active);
+    }
+
+    [Fact]
     public void The_back_key_holds_the_screen_only_while_it_is_open()
     {
-        using var game = Open(party: [new(Boru)]);
-        game.Back();
+        using var game = TestGame.Returning(party: [new(Boru)]);
+        var goods = GoodsManager.Instance!;
+        goods.newCharacterCheck = true;
+        game.Step().Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+        Assert.True(goods.NewCharAlarm.Active);
+
+        // Closing the screen puts out the dot of new heroes.
+        game.Back().Step();
         Assert.False(Screen.IsShown);
+        Assert.False(goods.NewCharAlarm.Active);
         game.Back().Run(0.5);
         Assert.True(game.Host.Scenes.Find<ExitGame>()!.Node.IsShown);
         game.Back().Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
@@ -165,13 +216,13 @@ public sealed class PartyUITests
     [InlineData(Common.Language.Korean)]
     public void Pictures_of_a_full_and_a_nearly_empty_roster(Common.Language language)
     {
-        LoadData.Load(new TestLog());
-        var everyone = GD.Character.data.Values.Where(row => row.Index != Avatar.Id).Select((row, i) => new Hero(row.Index, Level: 1 + i * 7 % 60, Tier: i % 6)).ToArray();
-        using (var game = Open(party: everyone[..5], bench: everyone[5..], language: language))
+        // Every hero of the table, seated in table order, with levels and tiers of all kinds.
+        using (var game = Open(party: [new(Boru)], language: language, arrange: player => player.Get<Roster>().Heroes =
+            [.. GD.Character.data.Values.Where(row => row.Index != Avatar.Id).Select((row, i) => new Hero(row.Index, Level: 1 + i * 7 % 60, Tier: i % 6, Slot: i < 5 ? i + 1 : 0))]))
         {
             LooksRight(game, $"full-{Common.GetNation()}");
             game.Wheel(Screen.loopVerticalScroll, 8).Run(1);
-            Assert.True(Screen.upArrow.Active);
+            Assert.Equal((true, false), (Screen.upArrow.Active, Screen.downArrow.Active));
             LooksRight(game, $"full-scrolled-{Common.GetNation()}");
             game.Tap(Common.GetText(Clans.NameKey(1))).Run(0.1);
             LooksRight(game, $"pine-{Common.GetNation()}");
@@ -181,9 +232,9 @@ public sealed class PartyUITests
             LooksRight(game, $"alone-{Common.GetNation()}");
     }
 
-    private static TestGame Open(Hero[] party, Hero[]? bench = null, Common.Language language = Common.Language.English)
+    private static TestGame Open(Hero[] party, Hero[]? bench = null, Common.Language language = Common.Language.English, Action<Player>? arrange = null)
     {
-        var game = TestGame.Returning(party: party, bench: bench, language: language,
+        var game = TestGame.Returning(party: party, bench: bench, language: language, arrange: arrange,
             goods: [new((int)GT.EGoods.GOODS_GOLD, 1_000_000), new((int)GT.EGoods.GOODS_FORCE, 100_000)]);
         game.Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
         return game;

@@ -101,7 +101,7 @@ public sealed class AbsenceTests
             game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH");
             string start = Invariant($"GAMESTART|1|0|1|0|{last}|{now}");
             game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", ScriptedGame.OnTheRoad, start]);
-            game.Until(() => GameManager.Instance is not null).Step(2).Run(0.5);
+            game.Until(() => GameManager.Instance is not null).CloseGreeting().Step(2).Run(0.5);
             game.Heard.Clear();
             return game;
         }

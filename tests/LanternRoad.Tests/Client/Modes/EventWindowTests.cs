@@ -22,10 +22,11 @@ public sealed class EventWindowTests
     [InlineData(Common.Language.Korean)]
     public void Every_tab_shows_its_page_and_the_day_counted_is_celebrated(Common.Language language)
     {
-        using var game = Playing(stage: 7, language, "ATTENDANCE|14|0", "OPEN|10403|1", $"EVENT|10301,3,{Today}");
+        using var game = Playing(stage: 7, language, greeted: false, "ATTENDANCE|14|0", "OPEN|10403|1", $"EVENT|10301,3,{Today}");
         GameManager.Instance!.ConnectionTime = 26 * 60;
 
-        game.TapKey("UI_HUD_EVENTS").Run(0.5);
+        // Every start of the game opens the window on the guest book, and the day's gift over it.
+        game.Until(() => Window.IsShown && PopupV2.Instance!.Active).Run(0.5);
         Look(game, "reward-attendance");
         Assert.True(PopupV2.Instance!.Active);
 
@@ -206,7 +207,7 @@ public sealed class EventWindowTests
     {
         using var game = TestGame.Returning(stage: 4);
         int tickets = game.Account.CountOf(GT.Items.NormalDrawTicket);
-        game.Tap(Common.GetText("UI_HUD_EVENTS")).Run(0.5).Tap(Common.GetText("COMFIRM"));
+        game.Tap(Common.GetText("UI_HUD_EVENTS")).Run(0.5);
 
         game.Tap(Window.LeftSlot[2]).Step().Tap(Slot(10301)).Until(() => PopupV2.Instance!.Active);
         Assert.Equal(tickets + 2, game.Account.CountOf(GT.Items.NormalDrawTicket));
@@ -245,7 +246,8 @@ public sealed class EventWindowTests
         Assert.Empty(game.ScreenProblems());
     }
 
-    private static ScriptedGame Playing(int stage = 1, Common.Language language = Common.Language.English, params string[] state)
+    private static ScriptedGame Playing(
+        int stage = 1, Common.Language language = Common.Language.English, bool greeted = true, params string[] state)
     {
         var game = new ScriptedGame(language);
         try
@@ -255,7 +257,10 @@ public sealed class EventWindowTests
             // A player past the tutorial, who starts on the road.
             string lessons = $"TUTORIAL|{string.Join(',', GD.Tutorial.data.Keys)}";
             game.Say([$"LOGIN|{ScriptedGame.LoginId}|77|Ash|0", lessons, .. state, $"GAMESTART|{stage}|{stage - 1}|1|0|{now}|{now}"]);
-            game.Until(() => GameManager.Instance is not null).Step(2);
+            game.Until(() => GameManager.Instance is not null);
+            if (greeted)
+                game.CloseGreeting();
+            game.Step(2);
             game.Heard.Clear();
             return game;
         }

@@ -81,7 +81,7 @@ internal sealed class ScriptedGame : TestHost
     public ScriptedGame LogIn(params string[] state)
     {
         Say([$"LOGIN|{LoginId}|77|Ash|0", .. state, $"GAMESTART|1|0|1|0|0|{Clock.GetUtcNow().Ticks}"]);
-        Until(() => GameManager.Instance is not null).Step(2);
+        Until(() => GameManager.Instance is not null).CloseGreeting().Step(2);
         return this;
     }
 
