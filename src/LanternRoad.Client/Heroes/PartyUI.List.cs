@@ -192,6 +192,7 @@ public sealed partial class PartyUI
         }
     }
 
+    // The hero that the first summon always brings.
     private const int LessonHero = 3200008;
 
     /// <summary>Whether the clan filter lets a hero through.</summary>
@@ -199,8 +200,6 @@ public sealed partial class PartyUI
         GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union);
 
     private void SeeAllHeroes() => seenHeroes.UnionWith(Party.CharacterInventory.Select(hero => hero.characterIndex));
-
-    private const int LessonHero = 3200008;
 
     private void FillCell(CharacterIcon cell, int position) => cell.ScrollCellIndex(position);
 

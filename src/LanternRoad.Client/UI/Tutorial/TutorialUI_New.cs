@@ -22,6 +22,8 @@ public sealed partial class TutorialUI_New : Canvas
     // Long enough for a change of mode, such as the way home, to have opened its screen.
     private const float UnansweredSeconds = 1.5f;
 
+    private const float SettleSeconds = 1;
+
     private static readonly GT.TutorialStep[] SkippedSteps =
     [
         GT.TutorialStep.First_Get_Gacha,
@@ -65,6 +67,7 @@ public sealed partial class TutorialUI_New : Canvas
     public bool IsShowing => isTutorial && m_Tutorial.Active;
 
     private bool isResumePending;
+    private double freeSince = double.NaN;
 
     private static AccountManager Account => AccountManager.Instance;
 
@@ -194,11 +197,12 @@ public sealed partial class TutorialUI_New : Canvas
 
     /// <summary>
     /// Takes a new player up where the first lessons stopped: before the first summon, or with Sorrel still outside the
-    /// party. Nothing happens once both are done, or while a lesson is under way.
+    /// party. They point into the home map, so they are given there only, to a player who has never set out; nothing
+    /// happens once both are done, or while a lesson is under way.
     /// </summary>
     public void ResumeFirstLessons()
     {
-        if (isTutorial)
+        if (isTutorial || GameManager.Instance?.BattleType != e_BattleType.eBt_Home)
             return;
 
         if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.First_Get_Gacha))
@@ -227,7 +231,19 @@ public sealed partial class TutorialUI_New : Canvas
     protected override void OnFrame()
     {
         FollowTarget();
-        if (isResumePending && IsFree())
+        if (!isResumePending)
+            return;
+
+        // The windows that a start opens by themselves may take a moment to come: home must stay free a while.
+        if (!IsFree())
+        {
+            freeSince = double.NaN;
+        }
+        else if (double.IsNaN(freeSince))
+        {
+            freeSince = Host.Time.RealNow;
+        }
+        else if (Host.Time.RealNow - freeSince >= SettleSeconds)
         {
             isResumePending = false;
             ResumeFirstLessons();

@@ -223,8 +223,17 @@ public sealed class TutorialTests
     private static ScriptedGame NewPlayer(string done = "")
     {
         var game = new ScriptedGame();
-        game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn($"TUTORIAL|{done}").Heard.Clear();
-        return game;
+        try
+        {
+            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn($"TUTORIAL|{done}").Heard.Clear();
+            return game;
+        }
+        catch
+        {
+            // A host left on this thread would fail the tests that follow.
+            game.Dispose();
+            throw;
+        }
     }
 
     private static bool ExitPanelShown(TestHost game) => game.Host.Scene.Find("ExitPanel")?.IsShown ?? false;
