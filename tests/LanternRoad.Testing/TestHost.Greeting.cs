@@ -15,7 +15,6 @@ public partial class TestHost
         if (PopupV2.Instance is { IsShown: true })
             Tap(Common.GetText("COMFIRM")).Until(() => PopupV2.Instance is not { IsShown: true }, seconds: 2);
 
-        // The confetti of the gift would lie over the pictures that a test takes next.
-        return Tap("Close").Until(() => !Host.Scenes.All<Celebration>().Any(), seconds: 2);
+        return Tap("Close").Step();
     }
 }

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Data;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Testing;
 
@@ -16,6 +17,8 @@ public partial class TestHost
     /// </summary>
     public TestHost Inspect(string name)
     {
+        // Confetti passes, and would hide the screen that is being looked at.
+        Until(() => !Host.Scenes.All<Celebration>().Any(), seconds: 2);
         using (var shot = Shoot())
             shot.Save($"../screens/{(Common.language == (int)Common.Language.English ? "en" : "ko")}/{name}");
 
