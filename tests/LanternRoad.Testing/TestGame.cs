@@ -36,8 +36,8 @@ public sealed class TestGame : TestHost
         Begin(seed, language, game => game.Launch(saveNotice));
 
     /// <summary>A new player, in the first frame of the game scene.</summary>
-    public static TestGame New(int seed = 1, Common.Language language = Common.Language.English) =>
-        Begin(seed, language, game => game.Launch().LogIn());
+    public static TestGame New(int seed = 1, Common.Language language = Common.Language.English, bool greeted = true) =>
+        Begin(seed, language, game => game.Launch().LogIn(greeted));
 
     /// <summary>
     /// A player who is past the tutorial, in the first frame of the game scene. What isn't given is as for a new one.

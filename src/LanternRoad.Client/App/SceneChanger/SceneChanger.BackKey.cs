@@ -22,6 +22,13 @@ public sealed partial class SceneChanger
             mBackKeyCallback.Add(action);
     }
 
+    /// <summary>For what lies beneath every window, such as the home map: the back key reaches it last.</summary>
+    public void AddBackKeyEventBeneath(Action action)
+    {
+        if (!mBackKeyCallback.Contains(action))
+            mBackKeyCallback.Insert(0, action);
+    }
+
     public void RemoveBackKeyEvent(Action action) => mBackKeyCallback.Remove(action);
 
     public void Clear() => mBackKeyCallback.Clear();

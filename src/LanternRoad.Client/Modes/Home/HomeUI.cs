@@ -73,7 +73,7 @@ public sealed partial class HomeUI : Widget
     {
         outHome = Director is { } director ? director.OutHome : null;
         if (outHome is not null)
-            SceneChanger.Instance.AddBackKeyEvent(outHome);
+            SceneChanger.Instance.AddBackKeyEventBeneath(outHome);
 
         Active = true;
         foreach (var part in OnObjectList)

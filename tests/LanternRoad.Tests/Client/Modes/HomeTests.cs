@@ -2,6 +2,8 @@ using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.UI;
 using LanternRoad.Client.UI.Audio;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
@@ -13,6 +15,19 @@ public sealed class HomeTests
 {
     private static GameManager Director => GameManager.Instance!;
     private static HomeUI Home => HomeUI.Instance!;
+
+    [Fact]
+    public void What_a_new_game_opens_by_itself_closes_before_home_is_left_and_before_the_guide_speaks()
+    {
+        using var game = TestGame.New(greeted: false);
+        game.Until(() => Home.IsShown && EventUI.Instance!.IsShown && PopupV2.Instance!.IsShown).Run(2);
+        Assert.False(Director.tutorialNewUI.isTutorial);
+
+        game.Back().Back().Run(0.2);
+        Assert.False(EventUI.Instance!.IsShown);
+        Assert.True(Home.IsShown);
+        game.Until(() => Director.tutorialNewUI.isTutorial, seconds: 3);
+    }
 
     [Fact]
     public void A_new_player_starts_at_home_and_sets_out_from_there_once()
