@@ -22,6 +22,9 @@ public sealed partial class TutorialUI_New
     /// <summary>The copy of the target above the veil, while there is one.</summary>
     public Replica? m_ClonBtn { get; private set; }
 
+    // The target's press as the finger saw it, while it points.
+    private Action? onPress;
+
     private static bool IsGachaShown => Gacha.Instance is { IsShown: true };
 
     private static bool IsEnhancePopupShown => PartyUI.Instance?.btnReinforce.IsShown ?? false;
@@ -82,7 +85,11 @@ public sealed partial class TutorialUI_New
 
         // The copy passes its press to the original, which runs first.
         if (target is Control control)
-            control.Clicked += OnClickFinger;
+        {
+            var (pointedAt, copy) = (induceMenu, m_ClonBtn);
+            onPress = () => OnClickFinger(pointedAt, copy);
+            control.Clicked += onPress;
+        }
         PlaceCopy();
         BobFinger();
     }
@@ -138,8 +145,9 @@ public sealed partial class TutorialUI_New
 
     private void DestroyCopy()
     {
-        if (target is Control control)
-            control.Clicked -= OnClickFinger;
+        if (target is Control control && onPress is not null)
+            control.Clicked -= onPress;
+        onPress = null;
         m_ClonBtn?.Destroy();
         (m_ClonBtn, target) = (null, null);
     }

@@ -166,14 +166,21 @@ public sealed partial class TutorialUI_New : Canvas
     }
 
     /// <summary>The finger's own press: the gacha entry leaves the map, so the overlay waits for the summon screen.</summary>
-    public void OnClickFinger()
+    public void OnClickFinger() => OnClickFinger(induceMenu, m_ClonBtn);
+
+    /// <param name="pressed">What the finger pointed at when the press began.</param>
+    /// <param name="copy">The copy that was pressed.</param>
+    private void OnClickFinger(InduceMenu pressed, Replica? copy)
     {
+        // The original runs first, and may have moved the lesson on already: then the press is answered.
+        if (induceMenu != pressed || m_ClonBtn != copy)
+            return;
+
         if (induceMenu == InduceMenu.Enter_Gacha && m_Finger.Active)
             HideTutorial();
 
         // The screen that the press opens takes the lesson on. Should none do so, as while a mode's lobby is yet to come,
         // the lesson ends rather than keep the player under the veil.
-        var (pressed, copy) = (induceMenu, m_ClonBtn);
         After(UnansweredSeconds, () =>
         {
             if (induceMenu == pressed && m_ClonBtn == copy && copy is not null && IsShowing)

@@ -120,6 +120,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_press_that_points_the_finger_on_keeps_the_lesson_however_long_the_player_then_takes()
+    {
+        using var game = NewPlayer("133");
+        game.Run(1);
+        Gacha.Instance!.GachaUIOpen();
+        Guide.SetTutorial(134);
+        game.Run(0.5).Tap(LineOf(134)).Step();
+        Assert.Equal(InduceMenu.Close_Gacha, Guide.induceMenu);
+
+        // Closing the summon points at the heroes, and the finger waits there as long as it takes.
+        game.Tap(Guide.m_ClonBtn!).Run(5);
+        Assert.Equal((InduceMenu.Enter_Party, true), (Guide.induceMenu, Guide.IsShowing));
+    }
+
+    [Fact]
     public void A_target_that_is_not_there_lets_the_player_through_until_it_comes()
     {
         using var game = NewPlayer();
