@@ -5,6 +5,10 @@ public static class CanvasOrder
 {
     /// <summary>A screen that the player opens over the road, below whatever may rise over it.</summary>
     public const int Screen = 20;
+
+    /// <summary>The board of the side modes, and their lobbies over it: both under the rewards that they pay.</summary>
+    public const int ModeBoard = 40;
+    public const int Lobby = 45;
     public const int Reward = 50;
     public const int Celebration = 55;
     public const int Popup = 60;

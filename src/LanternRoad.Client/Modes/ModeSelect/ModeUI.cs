@@ -15,7 +15,7 @@ public sealed partial class ModeUI : Canvas
     private DateTime pvpEnd;
 
     public ModeUI()
-        : base("ModeUI", CanvasOrder.Popup)
+        : base("ModeUI", CanvasOrder.ModeBoard)
     {
         Add(BuildPanel());
         Active = false;
