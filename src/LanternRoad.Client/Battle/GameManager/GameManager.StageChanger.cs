@@ -43,6 +43,8 @@ public sealed partial class GameManager
             BuildStage();
         else if (BattleType == e_BattleType.eBt_Home)
             BuildHome();
+        else if (BattleType == e_BattleType.eBT_PvP)
+            BuildDuel();
     }
 
     private void BuildStage()

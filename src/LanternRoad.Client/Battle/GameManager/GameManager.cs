@@ -54,6 +54,8 @@ public sealed partial class GameManager : Node
         Host.Scene.Add(MainCam);
         GameCanvas.Add([HomeMap, BuildHud()]);
         Add([AbsenceResult, ModeSelect]);
+        Add(pvpIngameUI);
+        pvpIngameUI.battleEndAction = PvpEnd;
         FistTimeClearCheck();
     }
 
@@ -92,6 +94,8 @@ public sealed partial class GameManager : Node
     {
         if (!StageChange && BattleType == e_BattleType.eBT_Stage)
             CheckEndOfStage();
+        else if (!StageChange && BattleType == e_BattleType.eBT_PvP)
+            CheckEndOfDuel();
 
         TouchEffect.ShowAtTap(GameCanvas);
         if (BattleType == e_BattleType.eBT_Stage)

@@ -20,6 +20,17 @@ public static class UnitStats
             Global.SubGradeForAbilityState(stat, hero.Grade, hero.lv, use_Rebirth: false, use_Ability: true, ability, row.Index);
     }
 
+    /// <summary>A duellist grows with tier and level alone: a duel weighs the decks, not what the rest of an account has earned.</summary>
+    public static BaseStat OfDuelist(GD.Character row, int tier, int level)
+    {
+        return new(
+            Grown(row.attack), Grown(row.hp), row.skill_bounse_attack, row.skill_chance, Grown(row.outpower_defence),
+            Grown(row.inpower_defence), row.attack_speed, row.attack_delay, row.move_speed, row.critical_damage,
+            row.critical_chance, row.attack_range, isPhysical: row.attack_type == 0);
+
+        double Grown(int stat) => Global.Grow(stat, tier, level);
+    }
+
     /// <param name="attack">What the party lends him; of his own attack only the bonus counts.</param>
     public static BaseStat OfAvatar(GD.Character row, double attack) => Buffed(
         row,

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
@@ -32,7 +33,12 @@ public sealed partial class ConnectServer
         // Read first, or a malformed result would leave the screen black for good.
         Duels.Result = message.Int(1) == 0 ? PvPResult.PR_Win : PvPResult.PR_Defeat;
         Duels.SetTempEnemyInfo();
+        if (GameManager.Instance is not { } director)
+            return;
+
+        // The duel's own set-up brings the picture back in: a fade that nothing lifts would lock the game.
         TransitionManager.Instance?.BlackOut(0.5f, 0);
+        director.StartPvP();
     }
 
     private static void SetPvPRank(Fields message)
