@@ -40,6 +40,9 @@ public sealed partial class PvPIngameUI
     public Label[] scoreResultText { get; } = [ResultLine(), ResultLine()];
     public Button[] buttons { get; } = new Button[2];
 
+    // Until the first ranking there is no rank or rating to tell of.
+    private Widget[] RankTrays { get; } = new Widget[2];
+
     private static Label ResultLine() => new("", Theme.OnDark with { Size = 20 }, Anchor.Center) { Wraps = false };
 
     // Each side's name over a stripe of its colour, to either side of the crest.
@@ -62,12 +65,13 @@ public sealed partial class PvPIngameUI
     private Window Face(string titleKey, string messageKey, string art, int side)
     {
         buttons[side] = Button.Primary("COMFIRM", UIClose).Sized(220, Theme.ControlHeight);
+        RankTrays[side] = new Column(Theme.SmallGap) { rankingResultText[side], scoreResultText[side] }
+            .Skinned("tray").Padded(new Insets(Theme.WideGap, Theme.Gap));
         var face = new Window(titleKey, width: 620, height: null)
         {
             new Picture(HudArt.Get(art)).Sized(312, 204).At(Anchor.Top),
             Label.For(messageKey, Theme.Body, Anchor.Center).Padded(new Insets(Theme.WideGap, 0)),
-            new Column(Theme.SmallGap) { rankingResultText[side], scoreResultText[side] }
-                .Skinned("tray").Padded(new Insets(Theme.WideGap, Theme.Gap)),
+            RankTrays[side],
             new Footer { buttons[side] },
         }.Hidden();
         (face.Fill, face.CatchesPointer) = (Color.Clear, false);

@@ -71,6 +71,9 @@ public sealed partial class PvPIngameUI : Canvas
                 label.Text = score;
         }
 
+        foreach (var (tray, rank) in RankTrays.Zip(rankingResultText))
+            tray.Active = rank.Text.Length > 0;
+
         if (Duels.Result != PvPResult.PR_None)
             (winResult.Active, loseResult.Active) = (Duels.Result == PvPResult.PR_Win, Duels.Result == PvPResult.PR_Defeat);
 
