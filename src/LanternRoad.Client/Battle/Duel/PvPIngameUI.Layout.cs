@@ -15,7 +15,7 @@ public sealed partial class PvPIngameUI
     {
         Active = false;
         skipButton = Button.Secondary("UI_PVP_SKIP", OnClick_Skip).Named("Skip").Sized(180, Theme.ControlHeight);
-        battleStartBG = new Widget { Label.For("UI_PVP_START", Theme.Title with { Size = 40 }, Anchor.Center).OnOneLine() }
+        battleStartBG = new Widget { Label.For("UI_PVP_FIGHT_BANNER", Theme.Title with { Size = 40 }, Anchor.Center).OnOneLine() }
             .Skinned(HudArt.Get("duel-ribbon")).Padded(new Insets(120, 14, 120, 34)).Sized(620, 124).At(Anchor.Center, y: -70)
             .Hidden();
 

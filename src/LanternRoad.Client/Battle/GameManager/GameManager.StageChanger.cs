@@ -39,12 +39,12 @@ public sealed partial class GameManager
         ClearAllMonsters();
         ClearAllCharacter();
         (MainCam.IsGrayscale, follow.Enabled, StageType) = (false, true, StageEvent.Stage_Play);
-        if (BattleType == e_BattleType.eBT_Stage)
+        if (BattleType == e_BattleType.eBT_PvP)
+            BuildDuel();
+        else if (BattleType == e_BattleType.eBT_Stage)
             BuildStage();
         else if (BattleType == e_BattleType.eBt_Home)
             BuildHome();
-        else if (BattleType == e_BattleType.eBT_PvP)
-            BuildDuel();
     }
 
     private void BuildStage()

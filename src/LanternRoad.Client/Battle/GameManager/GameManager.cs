@@ -50,12 +50,12 @@ public sealed partial class GameManager : Node
         Published<GameManager>.Value = this;
         Host.Time.Scale = 1;
         OviManager.Instance.ShowBannerView();
+        Add(pvpIngameUI);
+        pvpIngameUI.battleEndAction = PvpEnd;
         Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp, tutorialNewUI]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add([HomeMap, BuildHud()]);
         Add([AbsenceResult, ModeSelect]);
-        Add(pvpIngameUI);
-        pvpIngameUI.battleEndAction = PvpEnd;
         FistTimeClearCheck();
     }
 
@@ -92,10 +92,10 @@ public sealed partial class GameManager : Node
 
     protected override void OnFrame()
     {
+        if (!StageChange && BattleType == e_BattleType.eBT_PvP)
+            CheckEndOfDuel();
         if (!StageChange && BattleType == e_BattleType.eBT_Stage)
             CheckEndOfStage();
-        else if (!StageChange && BattleType == e_BattleType.eBT_PvP)
-            CheckEndOfDuel();
 
         TouchEffect.ShowAtTap(GameCanvas);
         if (BattleType == e_BattleType.eBT_Stage)

@@ -6,7 +6,7 @@ using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
 using static LanternRoad.Tests.Client.Arena;
-using static LanternRoad.Tests.Client.Duels;
+using static LanternRoad.Tests.Client.Duelling;
 
 namespace LanternRoad.Tests.Client;
 

@@ -6,7 +6,7 @@ using static LanternRoad.Tests.Client.Arena;
 namespace LanternRoad.Tests.Tour;
 
 // A duel on the road: its banner, the fight under the countdown, and both faces of its result.
-public sealed class DuelTour
+public sealed class DuelFightTour
 {
     [Theory]
     [InlineData(Common.Language.English)]
@@ -16,15 +16,15 @@ public sealed class DuelTour
         using var game = TestGame.Returning(
             stage: 12, party: [new(Dodam, Level: 30), new(Juni, Level: 30), new(Nuri, Level: 30)], language: language);
         int[] mine = [Dodam, Juni, Nuri, 0, 0];
-        string rival = Duels.Deck((Boru, 2, 30), (Sorrel, 1, 30), (Smudge, 0, 30));
+        string rival = Duelling.Deck((Boru, 2, 30), (Sorrel, 1, 30), (Smudge, 0, 30));
 
         game.Duel(wins: true, mine, rival).Run(0.4).Inspect("duel-start");
         game.Run(4).Inspect("duel-fight");
         game.UntilResult();
         game.Run(0.5).Inspect("duel-victory");
-        game.Tap(Duels.Overlay.buttons[0]).Until(() => !Director.StageChange && GameManager.Enemies.Count > 0);
+        game.Tap(Duelling.Overlay.buttons[0]).Until(() => !Director.StageChange && GameManager.Enemies.Count > 0);
 
         game.Duel(wins: false, mine, rival).Tap(Common.GetText("UI_PVP_SKIP")).Run(0.5).Inspect("duel-defeat");
-        game.Tap(Duels.Overlay.buttons[1]);
+        game.Tap(Duelling.Overlay.buttons[1]);
     }
 }

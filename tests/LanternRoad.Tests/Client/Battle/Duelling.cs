@@ -4,7 +4,7 @@ using static LanternRoad.Tests.Client.Arena;
 namespace LanternRoad.Tests.Client;
 
 /// <summary>Duels as the server starts them: the decks, the rival, the ranking and the decided result.</summary>
-internal static class Duels
+internal static class Duelling
 {
     public const string Rival = "Moonfox";
 
