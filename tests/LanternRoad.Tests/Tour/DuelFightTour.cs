@@ -18,7 +18,8 @@ public sealed class DuelFightTour
         int[] mine = [Dodam, Juni, Nuri, 0, 0];
         string rival = Duelling.Deck((Boru, 2, 30), (Sorrel, 1, 30), (Smudge, 0, 30));
 
-        game.Duel(wins: true, mine, rival).Run(0.4).Inspect("duel-start");
+        // The greeting's confetti settles first, so that the banner is seen in the short while that it shows.
+        game.Run(3).Duel(wins: true, mine, rival).Run(0.7).Inspect("duel-start");
         game.Run(4).Inspect("duel-fight");
         game.UntilResult();
         game.Run(0.5).Inspect("duel-victory");
