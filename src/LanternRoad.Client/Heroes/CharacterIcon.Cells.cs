@@ -1,3 +1,5 @@
+using LanternRoad.Client.Modes;
+
 namespace LanternRoad.Client.Heroes;
 
 // A recycling list gives a cell only its position; the list's name says whose data that position means.
@@ -12,6 +14,9 @@ public sealed partial class CharacterIcon
         {
             case PartyInvenList:
                 FillPartyInven(index);
+                break;
+            case DailyDungeonUI.PickerList:
+                FillDailyMyList(index);
                 break;
         }
     }
