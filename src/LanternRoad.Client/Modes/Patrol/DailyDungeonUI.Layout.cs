@@ -10,8 +10,10 @@ public sealed partial class DailyDungeonUI
     private const float ListWidth = 440;
     private const float DockIconSize = 92;
     private const float MarkSize = 30;
+    private const string RubyIcon = "Sheets_Icon/Sheets_Icon_Types/ruby";
 
     private readonly Widget[] deckSeats = new Widget[DeckPlaces];
+    private DailyDungeonPopup? popup;
 
     public Column Dungeoncontent { get; } = new(gap: 8);
     public Label textName { get; } = new Label("", Theme.Heading with { Size = 24 }).OnOneLine();
@@ -28,7 +30,7 @@ public sealed partial class DailyDungeonUI
     public Picture[] ImgRewardIcon { get; } = [.. Enumerable.Range(0, RewardSlots).Select(_ => new Picture())];
     public Label[] rewardText { get; } = [.. Enumerable.Range(0, RewardSlots).Select(_ => new Label("", Theme.Strong, Anchor.Center).OnOneLine())];
 
-    public CharIconDefaultUI[] imgDecks { get; } = [.. Enumerable.Range(0, DeckPlaces).Select(_ => new CharIconDefaultUI(DockIconSize))];
+    public CharIconDefaultUI[] imgDecks { get; } = new CharIconDefaultUI[DeckPlaces];
     public CharacterIcon[] characterIconDecks { get; } = [.. Enumerable.Range(0, DeckPlaces).Select(_ => new CharacterIcon(DockIconSize))];
 
     /// <summary>The panels of a free, a running and a finished slot.</summary>
@@ -41,7 +43,8 @@ public sealed partial class DailyDungeonUI
     public Widget deAciveObj2 { get; private set; } = null!;
     public Label nullText { get; } = Label.For("UI_PATROL_EMPTY", Theme.Body with { Color = Theme.FadedInk }, Anchor.Center).Hidden();
 
-    public DailyDungeonPopup rewardPopup { get; } = new();
+    /// <summary>Made with the first collection, so that only a screen in use holds a popup.</summary>
+    public DailyDungeonPopup rewardPopup => popup ??= Add(new DailyDungeonPopup());
 
     public Button btnSetDeck { get; } = Button.Primary("UI_PATROL_CHOOSE").Named(nameof(btnSetDeck));
 
@@ -79,7 +82,7 @@ public sealed partial class DailyDungeonUI
             new Row(Theme.WideGap) { SlotList().Sized(ListWidth), Detail().Growing() }.Growing(),
         };
         window.Sheet.Add(AnimUI.PopIn());
-        return new Widget("PatrolScreen") { window, BuildPicker().At(Anchor.Bottom, y: 12), rewardPopup };
+        return new Widget("PatrolScreen") { window, BuildPicker() };
     }
 
     private Widget SlotList() => new Column(Theme.SmallGap)
@@ -111,7 +114,10 @@ public sealed partial class DailyDungeonUI
 
         var dock = new Row(Theme.Gap, justify: 0.5f);
         for (int place = 0; place < DeckPlaces; place++)
+        {
+            imgDecks[place] = new CharIconDefaultUI(DockIconSize);
             dock.Add(deckSeats[place] = new Widget { imgDecks[place], characterIconDecks[place] }.Sized(DockIconSize, DockIconSize));
+        }
 
         deAciveObj2 = new Column(Theme.Gap)
         {
@@ -150,7 +156,7 @@ public sealed partial class DailyDungeonUI
         new Row(Theme.SmallGap, justify: 0.5f)
         {
             Label.For(key, Theme.OnDark).OnOneLine(),
-            new Picture(IconManager.Instance.GetTypesIcon("ruby")).Sized(22, 22),
+            new Picture(Host.Current.Content.Find<Art>(RubyIcon)).Sized(22, 22),
             cost,
         },
     }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Sized(height: Theme.ControlHeight);

@@ -1,5 +1,4 @@
 using LanternRoad.Client.Account;
-using LanternRoad.Client.App;
 
 namespace LanternRoad.Client.Modes;
 
@@ -21,7 +20,6 @@ public sealed partial class DailyDungeonUI
             return;
 
         objPopUpPartyDeck.Open();
-        SceneChanger.Instance.AddBackKeyEvent(OnClickPopUpClose);
     }
 
     /// <summary>A picker cell's tap: takes the hero in or out, unless the deck is full.</summary>
@@ -55,8 +53,7 @@ public sealed partial class DailyDungeonUI
     public void OnClickPopUpClose()
     {
         objPopUpPartyDeckClose();
-        Array.Clear(TempPartyDec);
-        SetInfoDeck();
+        LetChosenGo();
     }
 
     /// <summary>Whether the picker offers a hero for the selected patrol: strong enough, of an admitted clan, and free.</summary>
@@ -88,10 +85,12 @@ public sealed partial class DailyDungeonUI
     }
 
     // The start closes it this way too, and keeps the heroes chosen.
-    private void objPopUpPartyDeckClose()
+    private void objPopUpPartyDeckClose() => objPopUpPartyDeck.Close();
+
+    private void LetChosenGo()
     {
-        SceneChanger.Instance.RemoveBackKeyEvent(OnClickPopUpClose);
-        objPopUpPartyDeck.Close();
+        Array.Clear(TempPartyDec);
+        SetInfoDeck();
     }
 
     private void ClearPickerCells() => objPopUpPartyDeck.partyLoopScroll.Refill(0);
@@ -101,7 +100,8 @@ public sealed partial class DailyDungeonUI
         objPopUpPartyDeck = new DeckPicker(PickerList, "UI_PATROL_PICKER_TITLE", Offers, arrowsFollowScroll: true);
         objPopUpPartyDeck.QuickSetBtn.Clicked += OnClick_QuickSet;
         objPopUpPartyDeck.changeMyTeamBtn.Clicked += OnClickStart;
-        objPopUpPartyDeck.closeBtn.Clicked += OnClickPopUpClose;
+        // Its close button and the back key hide it by themselves.
+        objPopUpPartyDeck.Dismissed += LetChosenGo;
         return objPopUpPartyDeck;
     }
 }

@@ -16,7 +16,6 @@ public sealed partial class DailyDungeonUI : Canvas
     public DailyDungeonUI()
         : base("DailyDungeonUI", CanvasOrder.Lobby)
     {
-        Add(Build());
         Active = false;
     }
 
@@ -102,8 +101,10 @@ public sealed partial class DailyDungeonUI : Canvas
         SetListData(dataSelectIndex, dataSelectSlotIndex);
     }
 
+    // Built once it is in the scene: the icons it draws come from the scene's manager.
     protected override void OnCreated()
     {
+        Add(Build());
         Published<DailyDungeonUI>.Value = this;
         btnGetReward.Clicked += OnClickComplete;
         quickBtn.Clicked += OnClickQuickComplte;
