@@ -8,7 +8,7 @@ public sealed partial class DailyDungeonItem
     private const float IconSize = 84;
     private const float MarkSize = 26;
 
-    public Widget objSelect { get; } = new Picture("Patrol/selected") { Margin = -3 }.Hidden();
+    public Widget objSelect { get; } = new Widget { Margin = -3 }.Skinned(Host.Current.Content.Get<Art>("Patrol/selected")).Hidden();
 
     /// <summary>Over the marks of Pine, Ember, Tide and Stone: a shown cover bars that clan.</summary>
     public Widget[] ImgLimitsDisabledIcon { get; } =

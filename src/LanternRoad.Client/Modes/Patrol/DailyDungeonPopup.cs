@@ -16,13 +16,13 @@ public sealed class DailyDungeonPopup : CommonPopup
         : base(width: 620, messageHeight: 60, rewards)
     {
         for (int slot = 0; slot < Slots; slot++)
-            rewards.Add(rewardSlotObj[slot] = DailyDungeonUI.RewardSlot(ImgRewardIcon[slot], rewardText[slot], 84));
+            rewards.Add(rewardSlotObj[slot] = DailyDungeonUI.RewardSlot(out ImgRewardIcon[slot], rewardText[slot], 84));
 
         Active = false;
     }
 
     public Widget[] rewardSlotObj { get; } = new Widget[Slots];
-    public Picture[] ImgRewardIcon { get; } = [.. Enumerable.Range(0, Slots).Select(_ => new Picture())];
+    public Picture[] ImgRewardIcon { get; } = new Picture[Slots];
     public Label[] rewardText { get; } = [.. Enumerable.Range(0, Slots).Select(_ => new Label("", Theme.Strong, Anchor.Center).OnOneLine())];
 
     public override void SetPopup(

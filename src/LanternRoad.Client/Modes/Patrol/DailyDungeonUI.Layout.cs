@@ -27,7 +27,7 @@ public sealed partial class DailyDungeonUI
     public Widget[] ImgLimitsDisabledIcon { get; } = [.. Enumerable.Range(0, Clans.Count).Select(_ => new Picture("Patrol/barred").Hidden())];
 
     public Widget[] rewardSlotObj { get; } = new Widget[RewardSlots];
-    public Picture[] ImgRewardIcon { get; } = [.. Enumerable.Range(0, RewardSlots).Select(_ => new Picture())];
+    public Picture[] ImgRewardIcon { get; } = new Picture[RewardSlots];
     public Label[] rewardText { get; } = [.. Enumerable.Range(0, RewardSlots).Select(_ => new Label("", Theme.Strong, Anchor.Center).OnOneLine())];
 
     public CharIconDefaultUI[] imgDecks { get; } = new CharIconDefaultUI[DeckPlaces];
@@ -41,6 +41,10 @@ public sealed partial class DailyDungeonUI
     /// <summary>The errand and its rewards, then the dock and the panel: hidden while no slot is listed.</summary>
     public Widget deAciveObj1 { get; private set; } = null!;
     public Widget deAciveObj2 { get; private set; } = null!;
+    /// <summary>The selected patrol's picture, in the frame of its grade.</summary>
+    public Picture detailIcon { get; } = new();
+    public Picture detailFrame { get; } = new();
+
     public Label nullText { get; } = Label.For("UI_PATROL_EMPTY", Theme.Body with { Color = Theme.FadedInk }, Anchor.Center).Hidden();
 
     /// <summary>Made with the first collection, so that only a screen in use holds a popup.</summary>
@@ -58,14 +62,11 @@ public sealed partial class DailyDungeonUI
     public Button seachingStartBtn { get; private set; } = null!;
 
     /// <summary>Where a patrol's reward stands: its icon in a frame, and the count beneath.</summary>
-    public static Widget RewardSlot(Picture icon, Label count, float size)
+    public static Widget RewardSlot(out Picture icon, Label count, float size)
     {
-        icon.Margin = MathF.Round(size * 0.14f);
-        return new Column(2)
-        {
-            new Widget { new IconFrame(size: size) { Tint = Theme.Tan }, icon }.Sized(size, size).At(Anchor.Center),
-            count.Sized(height: 24),
-        }.Sized(size + 16);
+        var frame = new IconFrame(size: size) { Tint = Theme.Tan };
+        icon = frame.Icon;
+        return new Column(2) { frame.At(Anchor.Center), count.Sized(height: 24) }.Sized(size + 16);
     }
 
     private Widget Build()
@@ -75,7 +76,7 @@ public sealed partial class DailyDungeonUI
             .Named(nameof(seachingStartBtn));
         quickBtn = RubyButton("UI_PATROL_QUICK", quickCostText, onClick: null).Named(nameof(quickBtn));
         for (int slot = 0; slot < RewardSlots; slot++)
-            rewardSlotObj[slot] = RewardSlot(ImgRewardIcon[slot], rewardText[slot], 64);
+            rewardSlotObj[slot] = RewardSlot(out ImgRewardIcon[slot], rewardText[slot], 64);
 
         var window = new Window("UI_PATROL_TITLE", DailyDungeonUIClose)
         {
@@ -102,21 +103,26 @@ public sealed partial class DailyDungeonUI
         for (int mark = 0; mark < Clans.Count; mark++)
             marks.Add(new Widget { new Picture(Clans.Mark(UnionOfMark(mark))), ImgLimitsDisabledIcon[mark] }.Sized(MarkSize, MarkSize));
 
-        deAciveObj1 = new Column(Theme.SmallGap)
+        deAciveObj1 = new Row(Theme.WideGap)
         {
+            new Widget { detailFrame, new Widget { detailIcon }.Padded(9) }.Sized(116, 116).At(Anchor.Top),
+            new Column(Theme.SmallGap)
+            {
             textName,
             new Row(Theme.WideGap) { textLv, textTime },
             new Row(Theme.Gap) { Label.For("UI_PATROL_CLANS", Theme.Strong).OnOneLine().At(Anchor.Center), marks, textLimitsName.At(Anchor.Center) },
             new Widget { Fill = Theme.Tan, Height = 1.2f },
             Label.For("UI_PATROL_REWARDS", Theme.Strong).OnOneLine(),
             new Row(Theme.Gap) { rewardSlotObj },
+            }.Growing(),
         }.Skinned("card").Padded(new Insets(22, 14));
 
         var dock = new Row(Theme.Gap, justify: 0.5f);
         for (int place = 0; place < DeckPlaces; place++)
         {
+            // The plain icon keeps the seat's data and action; the hero icon over it is what shows and takes the taps.
             imgDecks[place] = new CharIconDefaultUI(DockIconSize);
-            dock.Add(deckSeats[place] = new Widget { imgDecks[place], characterIconDecks[place] }.Sized(DockIconSize, DockIconSize));
+            dock.Add(deckSeats[place] = new Widget { new Widget { imgDecks[place] }.Hidden(), characterIconDecks[place] }.Sized(DockIconSize, DockIconSize));
         }
 
         deAciveObj2 = new Column(Theme.Gap)

@@ -100,6 +100,9 @@ public sealed partial class DailyDungeonUI
         objPopUpPartyDeck = new DeckPicker(PickerList, "UI_PATROL_PICKER_TITLE", Offers, arrowsFollowScroll: true);
         objPopUpPartyDeck.QuickSetBtn.Clicked += OnClick_QuickSet;
         objPopUpPartyDeck.changeMyTeamBtn.Clicked += OnClickStart;
+
+        // Here the confirmation sends the heroes out at once.
+        objPopUpPartyDeck.changeMyTeamBtn.Label!.Text = Data.Common.GetText("UI_PATROL_START");
         // Its close button and the back key hide it by themselves.
         objPopUpPartyDeck.Dismissed += LetChosenGo;
         return objPopUpPartyDeck;

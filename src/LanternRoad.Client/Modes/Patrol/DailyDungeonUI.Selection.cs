@@ -98,6 +98,8 @@ public sealed partial class DailyDungeonUI
             return;
 
         textName.Text = Common.GetText(patrol.Dungeon_Name);
+        detailIcon.Art = IconManager.Instance.GetDailyDungeonIcon(patrol.Dungeon_Icon);
+        detailFrame.Art = IconManager.Instance.GetCharacterGradeOutline($"dg_img_chabg{patrol.Dungeon_Grade:000}");
         textLv.Text = Common.FormatText("UI_DAILY_DUNGEON_RECOMMAND", patrol.Enter_Level);
         textTime.Text = Common.FormatText("UI_PATROL_TAKES", DailyDungeonItem.TimeText(patrol.Complete_Time_Sec));
         for (int mark = 0; mark < ImgLimitsDisabledIcon.Length; mark++)
