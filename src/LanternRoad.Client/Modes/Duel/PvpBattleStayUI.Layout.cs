@@ -4,7 +4,7 @@ namespace LanternRoad.Client.Modes;
 
 public sealed partial class PvpBattleStayUI
 {
-    private const float IconSize = 84;
+    private const float IconSize = 82;
     private const string Ruby = "Sheets_Icon/Sheets_Icon_Types/ruby";
 
     private static readonly TextStyle NameStyle = Theme.Heading with { Size = 22 };
@@ -35,9 +35,9 @@ public sealed partial class PvpBattleStayUI
             {
                 new Row(Theme.Gap)
                 {
-                    Side("UI_PVP_MY_DECK", myNameText, myRankText, myCharacterIcons, changeDeckBtn).Growing(),
+                    Side("UI_PVP_MY_DECK", myNameText, myRankText, myCharacterIcons, "UI_PVP_DECK_HINT", changeDeckBtn).Growing(),
                     new Picture("Lobbies/versus").Sized(84, 84).At(Anchor.Center),
-                    Side("UI_PVP_RIVAL", enemyNameText, enemyRankText, enemyCharacterIcons, changeEnemyBtn).Growing(),
+                    Side("UI_PVP_RIVAL", enemyNameText, enemyRankText, enemyCharacterIcons, "UI_PVP_RIVAL_HINT", changeEnemyBtn).Growing(),
                 }.Growing(),
                 Tickets(),
             }.Padded(new Insets(0, Theme.Gap, 0, 0)),
@@ -45,14 +45,16 @@ public sealed partial class PvpBattleStayUI
         };
     }
 
-    private static Widget Side(string key, Label name, Label rank, CharacterIcon[] icons, Button action) => new Column(Theme.Gap)
+    private static Widget Side(string key, Label name, Label rank, CharacterIcon[] icons, string hintKey, Button action) => new Column(Theme.Gap)
     {
         new Heading(key),
         new Row(Theme.Gap) { name.Growing(), rank }.Sized(height: 34),
-        new Row(10, justify: 0.5f) { icons }.Skinned(Host.Current.Content.Get<Art>("Heroes/tray")).Padded(new Insets(14, 12)),
+        new Widget().Growing(),
+        new Row(8, justify: 0.5f) { icons }.Skinned(Host.Current.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 12)),
+        Label.For(hintKey, Theme.Caption, Anchor.Center),
         new Widget().Growing(),
         action.Sized(260).At(Anchor.Center),
-    }.Skinned("card").Padded(new Insets(20, 14, 20, 18));
+    }.Skinned("card").Padded(new Insets(16, 14, 16, 18));
 
     private Widget Tickets() => new Row(Theme.WideGap)
     {
