@@ -89,13 +89,15 @@ public sealed partial class PvpBattleStayUI : TogglePanelUI
         return $"{minutes:00}:{seconds:00}";
     }
 
+    // A start that the server refuses, or that a new link will never answer, may be tried again.
+    protected override void OnCreated() => ConnectServer.WhenUnanswered(this, "PVPSHOWDOWN", () => isOneClick = false);
+
     protected override void OnShown()
     {
         Published<PvpBattleStayUI>.Value = this;
         isOneClick = false;
         PacketSetMyDeck();
         SetInfoEnemyDeck();
-        ConnectServer.WhenUnanswered(this, "PVPSHOWDOWN", () => isOneClick = false);
     }
 
     protected override void OnHidden()

@@ -1,8 +1,8 @@
-using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
+using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
 
 namespace LanternRoad.Tests.Client.Modes;
@@ -18,32 +18,37 @@ public sealed class DuelLobbyTests
     private static int[] DeckShown => [.. Lobby.myCharacterIcons.Select(icon => icon.characterInfo?.characterIndex ?? 0)];
 
     [Fact]
-    public void The_board_and_the_home_map_open_the_duel_ground_and_the_first_visit_begins_its_lesson()
+    public void The_guide_leads_home_to_the_duel_ground_whose_first_visit_begins_its_lesson_and_the_board_leads_there_too()
     {
-        using var game = LoggedIn(Common.Language.English, [Boru], lessons: false);
-        game.TapKey("UI_HUD_HOME");
-        game.Until(() => HomeUI.Instance!.IsShown).Run(0.5);
-        game.Drag(new Vector2(1000, 300), new Vector2(300, 300)).Run(1);
-        game.TapKey("UI_HOME_BOARD");
-        game.Run(0.5).Tap(ModeUI.Instance!.pvpStartBtn).Run(0.5);
-        Assert.True(ModeUI.Instance.pvpMainUI.IsShown && Lobby.IsShown);
-
-        // The lesson of the ground itself begins, and the step is kept here only.
+        using var game = TestGame.Returning(
+            stage: 21, arrange: player => player.Get<Tutorial>().Steps.RemoveWhere(step => step >= (int)GT.TutorialStep.Enter_PvP));
         var guide = GameManager.Instance!.tutorialNewUI;
-        Assert.Equal((true, 151), (guide.isTutorial, guide.m_CurrIndex));
-        Assert.Contains((int)GT.TutorialStep.Enter_PvP, AccountManager.Instance.userTutorialStep);
-        Assert.DoesNotContain(game.Heard, message => message.StartsWith("TUTO_SET", StringComparison.Ordinal));
+        game.Run(1);
+        guide.SetTutorial((int)GT.TutorialStep.Enter_PvP);
+        game.Run(0.5).Tap(LineOf(150)).Step();
+        game.Tap(guide.m_ClonBtn!).Until(() => HomeUI.Instance is { IsShown: true }).Run(0.5);
+        Assert.Equal(TutorialUI_New.InduceMenu.Enter_PvP, guide.induceMenu);
 
-        game.Tap(new Vector2(640, 360)).Until(() => !guide.isTutorial, seconds: 5);
+        // The building opens the ground, and the ground's own lesson begins; the step is kept here only.
+        game.Tap(guide.m_ClonBtn!).Until(() => game.Sees(LineOf(151)));
+        Assert.True(Lobby.IsShown);
+        Assert.Contains((int)GT.TutorialStep.Enter_PvP, game.Account.userTutorialStep);
+        Assert.DoesNotContain((int)GT.TutorialStep.Enter_PvP, game.Server.Saved<Tutorial>().Steps);
+
+        game.Run(0.5).Tap(LineOf(151)).Step();
+        Assert.False(guide.isTutorial);
         game.Back().Run(0.3);
         Assert.Null(PvpBattleStayUI.Instance);
-        game.Back().Run(0.3);
-        Assert.False(ModeUI.Instance.IsShown);
 
-        game.Tap(HomeUI.Instance!.PvPButton).Run(0.5);
-        Assert.True(Lobby.IsShown);
-        Assert.False(guide.isTutorial);
+        // The board leads there too, and a second visit has no lesson.
+        game.Drag(new Vector2(1000, 300), new Vector2(300, 300)).Run(1);
+        game.Tap(Common.GetText("UI_HOME_BOARD")).Run(0.5).Tap(ModeUI.Instance!.pvpStartBtn).Run(0.5);
+        Assert.True(Lobby.IsShown && !guide.isTutorial);
+        game.Back().Run(0.3).Back().Run(0.3);
+        Assert.False(ModeUI.Instance.IsShown || ModeUI.Instance.pvpMainUI.IsShown);
     }
+
+    private static string LineOf(int step) => Common.GetText(GD.Tutorial.data[step].Text_Index);
 
     [Fact]
     public void The_server_deck_is_drawn_without_heroes_no_longer_owned_and_an_empty_deck_cannot_start()
@@ -175,30 +180,32 @@ public sealed class DuelLobbyTests
     private static string[] Showdowns(ScriptedGame game) =>
         [.. game.Heard.Where(message => message.StartsWith("PVPSHOWDOWN", StringComparison.Ordinal))];
 
-    /// <summary>A player past the duel ground's gate, in its lobby.</summary>
+    /// <summary>A player past the duel ground's gate, who has walked home and on to its lobby.</summary>
     internal static ScriptedGame AtTheDuelGround(int[] heroes, params string[] state) => AtTheDuelGround(Common.Language.English, heroes, state);
 
     internal static ScriptedGame AtTheDuelGround(Common.Language language, int[] heroes, params string[] state)
     {
-        var game = LoggedIn(language, heroes, lessons: true, state);
-        ModeUI.Instance!.ModeOpen();
-        game.Run(0.3).Tap(ModeUI.Instance.pvpStartBtn).Run(0.5);
+        var game = LoggedIn(language, heroes, state);
+        game.TapKey("UI_HUD_HOME");
+        game.Until(() => HomeUI.Instance!.IsShown).Run(0.5);
+        game.Drag(new Vector2(1000, 300), new Vector2(300, 300)).Run(1);
+        game.TapKey("UI_HOME_BOARD");
+        game.Run(0.5).Tap(ModeUI.Instance!.pvpStartBtn).Run(0.5);
         game.Heard.Clear();
         return game;
     }
 
     /// <summary>A player on the road at the 25th stage, with these heroes, the first in the deck.</summary>
-    private static ScriptedGame LoggedIn(Common.Language language, int[] heroes, bool lessons, params string[] state)
+    private static ScriptedGame LoggedIn(Common.Language language, int[] heroes, params string[] state)
     {
         var game = new ScriptedGame(language);
         try
         {
             game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH");
-            var steps = GD.Tutorial.data.Keys.Where(step => lessons || step < (int)GT.TutorialStep.Enter_PvP);
             game.Say(
             [
                 $"LOGIN|{ScriptedGame.LoginId}|77|Ash|0",
-                $"TUTORIAL|{string.Join(',', steps)}",
+                $"TUTORIAL|{string.Join(',', GD.Tutorial.data.Keys)}",
                 .. heroes.Select((id, i) => $"HERO|{id},0,{30 - i},{(i == 0 ? 1 : 0)}"),
                 .. state,
                 $"GAMESTART|25|24|1|0|0|{game.Clock.GetUtcNow().Ticks}",
