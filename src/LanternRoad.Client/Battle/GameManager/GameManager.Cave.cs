@@ -116,28 +116,35 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>
+    /// The monsters of a floor in the order in which they come out: its list walked from the end, so that the first comes last.
+    /// The amounts say only how many there are. A list shorter than that sends its last monster again for each missing entry.
+    /// </summary>
+    public static int[] CaveWave(GD.Tower floor)
+    {
+        int count = Math.Max(floor.Enemy_Amount.Sum(), 0);
+        if (floor.Enemy_Index is [])
+            return [];
+
+        return [.. Enumerable.Range(0, count).Reverse().Select(entry => floor.Enemy_Index[Math.Min(entry, floor.Enemy_Index.Length - 1)])];
+    }
+
     private IEnumerable<Wait> CaveEnemySpawn()
     {
         if (GD.Tower.Get(CaveManager.FirstFloor + CavePveStage) is not { } floor)
             yield break;
 
         Log.Debug($"EnemySpawn, Stage: {floor.Stage_Index}");
-        int left = floor.Enemy_Amount.Sum();
         if (GD.Monster.Get(floor.Enemy_Index.FirstOrDefault()) is { } leader)
             pveIngameUI.UIOpen(leader);
 
-        // The list is walked from its end, so that its first monster comes last. A list shorter than the amounts promise
-        // sends its last monster again for each missing entry: the floor fields as many as it says.
         yield return Wait.Seconds(FirstRelease);
-        while (left > 0)
+        foreach (int monster in CaveWave(floor))
         {
-            left--;
-            int entry = Math.Min(left, floor.Enemy_Index.Length - 1);
-            ReleaseCaveMonster(floor.Enemy_Index.ElementAtOrDefault(entry), floor.Enemy_Level);
+            ReleaseCaveMonster(monster, floor.Enemy_Level);
             yield return Wait.Seconds(ReleaseInterval);
         }
 
-        Log.Debug($"SumMobCount : {left}");
         EnemyCallEnd = true;
     }
 
