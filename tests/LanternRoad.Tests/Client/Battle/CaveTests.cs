@@ -42,7 +42,7 @@ public sealed class CaveTests
 
         Assert.Equal([Thief, Stump, Stump, Boar, Boar], released.Select(monster => monster.Id));
         Assert.All(released.Select((monster, k) => monster.At - (0.3 + 0.5 * k)), late => Assert.InRange(late, -1e-9, 0.05));
-        Assert.InRange(game.Host.Time.Now - start, 2.8, 2.85);
+        Assert.InRange(game.Host.Time.Now - start, 2.8 - 1e-9, 2.85);
         Assert.True(game.Sees("Cave Tower 1") && game.Sees("Bramble Boar") && game.Sees("Ash"));
         Assert.False(Director.pveIngameUI.battleStartBG.IsShown || Director.commonUI.Any(part => part.IsShown));
 
