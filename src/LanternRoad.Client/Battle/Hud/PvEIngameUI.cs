@@ -10,6 +10,7 @@ public sealed class PvEIngameUI : Widget
     private const float BannerSeconds = 2, GrowSeconds = 0.3f;
     private const float CardWidth = 250, CardHeight = 68, FaceSize = 84;
 
+    private readonly Portrait me = new(FaceSize);
     private readonly Label floor = new("", Theme.Title with { Size = 40 }, Anchor.Center) { Wraps = false };
     private Routine? banner;
 
@@ -24,16 +25,16 @@ public sealed class PvEIngameUI : Widget
         }.Skinned(HudArt.Get("band")).Sized(560, 84).At(Anchor.Top, y: 176);
         battleStartBG.Active = false;
 
-        var portrait = new Portrait(FaceSize, Theme.Spirit);
-        portrait.Face.Art = null;
-        EnemyFace = portrait.Face;
+        var enemy = new Portrait(FaceSize, Theme.Spirit);
+        EnemyFace = enemy.Face;
         Add(
         [
             Side(Label.For("UI_CAVE_CHALLENGER", Theme.Caption).OnOneLine(), myName, Anchor.TopLeft)
-                .Sized(CardWidth, CardHeight).At(Anchor.TopLeft, 16, 16),
+                .Padded(new Insets(48, 4, 14, 8)).Sized(CardWidth, CardHeight).At(Anchor.TopLeft, FaceSize - 16, 24),
+            me.At(Anchor.TopLeft, 10, 16),
             Side(Label.For("UI_CAVE_KEEPER", Theme.Caption, Anchor.TopRight).OnOneLine(), enemyName, Anchor.TopRight)
-                .Padded(new Insets(14, 4, 48, 8)).Sized(CardWidth, CardHeight).At(Anchor.TopRight, FaceSize - 26, 24),
-            portrait.At(Anchor.TopRight, 10, 16),
+                .Padded(new Insets(14, 4, 48, 8)).Sized(CardWidth, CardHeight).At(Anchor.TopRight, FaceSize - 16, 24),
+            enemy.At(Anchor.TopRight, 10, 16),
             battleStartBG,
         ]);
     }
@@ -50,6 +51,7 @@ public sealed class PvEIngameUI : Widget
     {
         Active = true;
         myName.Text = AccountManager.Instance.GetUserNickName();
+        me.Face.Art = IconManager.Instance.GetCharacterIcon(GD.Character.Get(Avatar.Id)?.Name ?? "");
         enemyName.Text = Common.GetText(monsterInfo.Name);
         EnemyFace.Art = IconManager.Instance.GetCharacterIcon(monsterInfo.Name);
         floor.Text = $"{(GameManager.Instance?.CavePveStage ?? 0) + 1}{Common.GetText("UI_CAVE_STAGE_TEXT")}";
