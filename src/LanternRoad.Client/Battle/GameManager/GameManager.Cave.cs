@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -13,6 +14,7 @@ public sealed partial class GameManager
 
     private Routine? caveWave;
     private Routine? caveResult;
+    private bool isClearAwaited;
 
     /// <summary>The cave's scenery; only the first is used.</summary>
     public static readonly BackGround[] SubBG_Texture = [BackGround.In("Scenery/cave")];
@@ -74,8 +76,25 @@ public sealed partial class GameManager
 
         pveIngameUI.CloseUI();
         caveResult?.Stop();
+        isClearAwaited = false;
         (BattleType, StageChange) = (e_BattleType.eBT_Stage, true);
         StartStageChanger();
+    }
+
+    /// <summary>
+    /// The clear of this floor has been reported. Without an answer the battle would stay in the cave for good, so a refusal,
+    /// or a link that is replaced before the answer comes, leads back to the road as well.
+    /// </summary>
+    public void AwaitCaveClear()
+    {
+        isClearAwaited = true;
+
+        // Such a word may come long after, in another fight, which it must leave alone.
+        ConnectServer.WhenUnanswered(this, "TOWER_CLEAR", () =>
+        {
+            if (isClearAwaited)
+                CaveReset();
+        });
     }
 
     /// <summary>Shows how the fight went, on a panel of its own.</summary>

@@ -68,12 +68,11 @@ public sealed partial class CaveResultUI : Widget
         var cave = CaveManager.Instance;
         cave.StageClear = false;
 
-        // Without an answer the battle would stay in the cave for good: a refusal, a word that never leaves, and a link
-        // that is replaced before the answer comes all lead back to the road.
-        if (GameManager.Instance is { } director)
-            ConnectServer.WhenUnanswered(director, "TOWER_CLEAR", director.CaveReset);
+        GameManager.Instance?.AwaitCaveClear();
         bool isSent = ConnectServer.Write("TOWER_CLEAR", cave.NextFloor.ToString(CultureInfo.InvariantCulture));
         Ui_Destroy();
+
+        // A word that never leaves has no answer to wait for.
         if (!isSent)
             GameManager.Instance?.CaveReset();
     }

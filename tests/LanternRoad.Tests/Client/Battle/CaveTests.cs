@@ -160,6 +160,20 @@ public sealed class CaveTests
     }
 
     [Fact]
+    public void A_link_replaced_in_a_later_fight_leaves_it_alone()
+    {
+        using var game = InTheCave();
+        Win(game);
+        game.TapKey("UI_CAVE_RESULT_CLAIM");
+        game.Expect("TOWER_CLEAR").Say($"TOWER_CLEAR|100000,{game.Clock.GetUtcNow().Ticks}").UntilRebuilt();
+
+        Cave.lastClearStage = CaveManager.FirstFloor;
+        game.Say("TOWER_ENTER|100001").Until(() => Director.BattleType == e_BattleType.eBT_CAVE_PVE && !Director.StageChange);
+        game.Say("REDIRECT|new-login-id").Run(1);
+        Assert.Equal((e_BattleType.eBT_CAVE_PVE, 1), (Director.BattleType, Director.CavePveStage));
+    }
+
+    [Fact]
     public void Only_the_next_floor_is_entered_and_a_stray_clear_changes_nothing_at_home()
     {
         using var game = InTheCave(cleared: 100004, enter: false);
