@@ -28,9 +28,10 @@ public sealed class CaveTests
     }
 
     [Fact]
-    public void A_floor_lets_its_monsters_out_one_by_one_and_is_fought_by_levels_alone()
+    public void A_floor_lets_its_monsters_out_one_by_one_and_is_fought_by_the_heroes_levels_alone()
     {
-        using var game = InTheCave(deck: $"{Dodam},0,{Boru},0,0", heroes: [$"{Dodam},5,30,1", $"{Boru},0,30,0"]);
+        // Juni is not the player's, and Dodam fights once however often the deck names him.
+        using var game = InTheCave(deck: $"{Dodam},{Juni},{Boru},{Dodam},0", heroes: [$"{Dodam},5,30,1", $"{Boru},0,30,0"]);
         double start = game.Host.Time.Now;
         List<(double At, int Id)> released = [];
         game.Until(() =>
@@ -50,6 +51,7 @@ public sealed class CaveTests
         var (dodam, boru) = (GameManager.Heroes.Single(hero => hero.id == Dodam), GameManager.Heroes.Single(hero => hero.id == Boru));
         Assert.Equal(Global.getStateForLv(GD.Character.data[Dodam].attack, 30), dodam.Stats.AP);
         Assert.Equal(Global.getStateForLv(GD.Character.data[Boru].hp, 30), boru.Stats.MAXHP);
+        Assert.Equal([Dodam, Boru], GameManager.Heroes.Select(hero => hero.id));
         Assert.Null(GameManager.KelPlayer);
     }
 
