@@ -9,7 +9,7 @@ namespace LanternRoad.Client.Battle;
 // what the player watches ends as it was decided.
 public sealed partial class GameManager
 {
-    private const float ResultDelay = 1.5f;
+    private const float DuelResultDelay = 1.5f;
 
     // The losing side fights at a twentieth of its strength and casts nothing.
     private const double LosersShare = 1.0 / 20;
@@ -134,6 +134,6 @@ public sealed partial class GameManager
     private void ScheduleDuelResult()
     {
         ShowPvpResultPopup = true;
-        pvpResultCall = After(ResultDelay, PvpResultPopupOpen);
+        pvpResultCall = After(DuelResultDelay, PvpResultPopupOpen);
     }
 }

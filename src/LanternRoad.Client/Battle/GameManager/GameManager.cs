@@ -92,10 +92,10 @@ public sealed partial class GameManager : Node
 
     protected override void OnFrame()
     {
-        if (!StageChange && BattleType == e_BattleType.eBT_PvP)
-            CheckEndOfDuel();
         if (!StageChange && BattleType == e_BattleType.eBT_Stage)
             CheckEndOfStage();
+        else if (!StageChange && BattleType == e_BattleType.eBT_PvP)
+            CheckEndOfDuel();
         else if (!StageChange && BattleType == e_BattleType.eBT_CAVE_PVE)
             CheckEndOfCave();
 
