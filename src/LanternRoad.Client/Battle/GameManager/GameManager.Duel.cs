@@ -27,9 +27,10 @@ public sealed partial class GameManager
         if (BattleType == e_BattleType.eBt_Home)
             HomeMap.HomeCloseUI();
 
-        // The windows that led here would hide the fight.
+        // The windows that led here would hide the fight. A boss challenge is given up, as it is on the way home, or the road
+        // would come back to it with its clock started afresh.
         SceneChanger.Instance.AllPopupClose();
-        (BattleType, StageChange) = (e_BattleType.eBT_PvP, true);
+        (BattleType, StageChange, isBossStage) = (e_BattleType.eBT_PvP, true, false);
         StopSpawner();
         StartStageChanger();
     }

@@ -4,6 +4,7 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
+using LanternRoad.Tests.Client.Modes;
 using LanternRoad.Tests.Client.Net;
 using static LanternRoad.Tests.Client.Arena;
 using static LanternRoad.Tests.Client.Duelling;
@@ -104,22 +105,29 @@ public sealed class DuelTests
         Assert.Equal(e_BattleType.eBT_Stage, Director.BattleType);
     }
 
-    [Fact]
-    public void A_duel_from_home_closes_it_and_ends_on_the_road_where_farming_stood()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_duel_from_home_or_a_boss_fight_leaves_it_and_ends_on_the_road_where_farming_stood(bool againstTheBoss)
     {
-        using var game = TestGame.Returning(stage: 7, party: [new(Dodam, Level: 40)]);
-        game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => Director.HomeMap.IsShown);
+        using var game = TestGame.Returning(stage: BossStage, cleared: BossStage, party: [new(Dodam, Level: 40)]);
+        if (againstTheBoss)
+            game.EnterBoss();
+        else
+            game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => Director.HomeMap.IsShown);
 
         game.Duel(wins: false, [Dodam], Deck((Boru, 2, 40)));
-        Assert.False(Director.HomeMap.IsShown);
-        Assert.False(Director.StageTitle.IsShown);
+        Assert.False(Director.HomeMap.IsShown || Director.StageTitle.IsShown || Director.LimitTimeObj.IsShown);
         game.UntilResult();
         Assert.True(Overlay.loseResult.IsShown && !Overlay.winResult.IsShown);
 
+        // The boss waits to be challenged again, with its full time.
         game.Tap(Overlay.buttons[1]).Until(() => !Director.StageChange);
-        Assert.Equal((e_BattleType.eBT_Stage, 7, PvPResult.PR_None), (Director.BattleType, Director.StageIndex, PvPManager.Instance.Result));
+        Assert.Equal((e_BattleType.eBT_Stage, BossStage, false), (Director.BattleType, Director.StageIndex, Director.isBossStage));
+        Assert.Equal(PvPResult.PR_None, PvPManager.Instance.Result);
         Assert.NotNull(GameManager.KelPlayer);
         Assert.False(Director.HomeMap.IsShown);
+        Assert.True(Director.BossSpawnBtnObj.IsShown);
         game.Until(() => GameManager.Enemies.Count(enemy => !enemy.IsFlag) > 0);
     }
 
@@ -135,6 +143,28 @@ public sealed class DuelTests
         Assert.False(TransitionManager.Instance!._Image.Active);
         Assert.Equal((wins, !wins), (Overlay.winResult.IsShown, Overlay.loseResult.IsShown));
         Assert.False(game.Sees(Common.FormatText("UI_PVP_RANK_REWARD_UNIT", 0)));
+    }
+
+    [Fact]
+    public void A_duel_started_in_the_lobby_clears_the_windows_away_and_fights_the_rival_on_offer_to_the_rank_it_earned()
+    {
+        using var game = DuelLobbyTests.AtTheDuelGround(
+            [Boru, Juni], $"PVPINFO|5,0,x,{Boru},{Juni},0,0,0", $"PVPENEMY|900,{Rival},4,KR{Deck((Dodam, 0, 5))}", "PVPRANK|3|9,Ash,1200");
+        game.Tap(PvpBattleStayUI.Instance!.battleStartBtn);
+        game.Expect("PVPSHOWDOWN|0");
+
+        // The server ranks the duel before it tells of it, and offers the next rival after.
+        game.Say("PVPRANK|3|7,Ash,1210|1,Brightwing,2400", "PVPSHOWDOWN|0", $"PVPENEMY|950,Owlet,5,KR{Deck((Tori, 0, 5))}");
+        game.Until(() => Director is { BattleType: e_BattleType.eBT_PvP, StageChange: false });
+        Assert.False(ModeUI.Instance!.IsShown || ModeUI.Instance.pvpMainUI.IsShown || Director.HomeMap.IsShown);
+        Assert.Equal(Rival, Overlay.enemyName.Text);
+        Assert.Equal([Dodam], GameManager.Enemies.Select(enemy => enemy.id));
+
+        game.UntilResult();
+        Assert.True(game.Sees("Rank 7 (-2)") && game.Sees("Rating 1210 (+10)"));
+        game.Back().Until(() => !Director.StageChange);
+        Assert.Equal((e_BattleType.eBT_Stage, 25), (Director.BattleType, Director.StageIndex));
+        Assert.False(Overlay.IsShown);
     }
 
     // Both sides stand where they are, so that only the clock can end the duel.
