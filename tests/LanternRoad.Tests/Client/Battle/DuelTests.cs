@@ -119,7 +119,7 @@ public sealed class DuelTests
         game.Duel(wins: false, [Dodam], Deck((Boru, 2, 40)));
         Assert.False(Director.HomeMap.IsShown || Director.StageTitle.IsShown || Director.LimitTimeObj.IsShown);
         game.UntilResult();
-        Assert.True(Overlay.loseResult.IsShown && !Overlay.winResult.IsShown);
+        Assert.True(Overlay.loseResult.IsShown && !Overlay.winResult.IsShown && game.Sees("Rating 1200 (+5)"));
 
         // The boss waits to be challenged again, with its full time.
         game.Tap(Overlay.buttons[1]).Until(() => !Director.StageChange);
