@@ -3,6 +3,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
 
@@ -76,6 +77,8 @@ public sealed partial class PvPIngameUI : Canvas
 
         if (Duels.Result != PvPResult.PR_None)
             (winResult.Active, loseResult.Active) = (Duels.Result == PvPResult.PR_Win, Duels.Result == PvPResult.PR_Defeat);
+        if (Duels.Result == PvPResult.PR_Win)
+            Parent?.Add(new Celebration());
 
         SceneChanger.Instance.AddBackKeyEvent(UIClose);
     }
