@@ -49,22 +49,29 @@ public sealed partial class Duels : Feature
 
     private string NickName => Player.Get<Identity>().NickName;
 
-    /// <summary>Sets the duel deck. A deck that the player may not field changes nothing, and the client gets the true one.</summary>
+    /// <summary>
+    /// Sets the duel deck: five hero ids in deck order, 0 for an empty place. The picker has closed already, so a deck that
+    /// the player may not field changes nothing and the client gets the true one.
+    /// </summary>
     [Command("PVPSET")]
-    public void SetDeck(DuelDeck deck)
+    public void SetDeck(string field)
     {
         Open();
         int[] before = CurrentDeck();
         try
         {
-            Check(deck.Ids);
+            string[] parts = field.Split(',');
+            int[] ids = new int[parts.Length];
+            Require(parts.Length == Global.PartyMaxCount, GT.EError.Wrong_Packet);
+            Require(parts.Select((part, i) => CommaList.TryParse(part, out ids[i])).All(read => read), GT.EError.Wrong_Packet);
+            Check(ids);
+            Deck = ids;
         }
         catch (Refusal refusal)
         {
             throw new Refusal(refusal.Code) { Correction = player => player.Send("PVPSET", CommaList.Join(before)) };
         }
 
-        Deck = deck.Ids;
         Player.Send("PVPSET", CommaList.Join(Deck));
     }
 
@@ -222,19 +229,4 @@ public sealed partial class Duels : Feature
 
     /// <summary>A name inside a comma field, which must hold no separator of its own.</summary>
     private static string Text(string name) => name.Replace(',', ' ').Replace('\t', ' ');
-}
-
-/// <summary>The duel deck as PVPSET carries it: five hero ids in deck order, 0 for an empty place.</summary>
-public sealed record DuelDeck(int[] Ids)
-{
-    /// <exception cref="FormatException">Not five integers.</exception>
-    public static DuelDeck Parse(string field)
-    {
-        string[] parts = field.Split(',');
-        int[] ids = new int[parts.Length];
-        if (parts.Length != Global.PartyMaxCount || !parts.Select((part, i) => CommaList.TryParse(part, out ids[i])).All(ok => ok))
-            throw new FormatException("A duel deck is five hero ids.");
-
-        return new DuelDeck(ids);
-    }
 }

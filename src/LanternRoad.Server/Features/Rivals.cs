@@ -4,7 +4,7 @@ namespace LanternRoad.Server.Features;
 /// The duel rivals of the PvP_Dummy table. The computer plays them: they never duel one another, and their scores stand
 /// still through a season, so they make a ladder for the player to climb.
 /// </summary>
-internal static class Rivals
+public static class Rivals
 {
     /// <summary>The game has one realm, so every duellist comes from the same one.</summary>
     public const string Nation = "KR";
