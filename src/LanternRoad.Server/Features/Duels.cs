@@ -96,8 +96,8 @@ public sealed partial class Duels : Feature
         Open();
         int[] deck = CurrentDeck();
         Check(deck);
-        var rival = GD.PvP_Dummy.data.GetValueOrDefault(Rival);
-        Require(rival is not null);
+        if (GD.PvP_Dummy.data.GetValueOrDefault(Rival) is not { } rival)
+            throw new Refusal(GT.EError.Wrong_Condition);
 
         if (how == WithReset)
         {
@@ -110,10 +110,10 @@ public sealed partial class Duels : Feature
             TicketsCounted = Player.Now;
         Tickets--;
 
-        double chance = Rivals.WinChance(Rivals.Power(Fielded(deck)), Rivals.Power(rival!));
+        double chance = Rivals.WinChance(Rivals.Power(Fielded(deck)), Rivals.Power(rival));
         bool won = Player.Random.NextDouble() < chance;
         Earn(won);
-        Logs.Add(new DuelLog(Score, rival!.Nickname, won ? Won : Lost));
+        Logs.Add(new DuelLog(Score, rival.Nickname, won ? Won : Lost));
         if (Logs.Count > KeptLogs)
             Logs.RemoveRange(0, Logs.Count - KeptLogs);
 

@@ -12,7 +12,7 @@ public sealed class Mailbox : Feature
 
     public List<Mail> Mails { get; set; } = [];
 
-    /// <summary>The key of the latest mail. Keys are never used twice, so the client can't take a new mail for an old one.</summary>
+    /// <summary>The latest mail's key. Keys are never used twice, so the client can't take a new mail for an old one.</summary>
     public long LastKey { get; set; }
 
     /// <summary>Posts a mail for each good of a reward, since a mail carries one, and tells the client at once.</summary>

@@ -55,7 +55,7 @@ public sealed class DuelTests : ServerTest
             }
         });
 
-        double expected = Rivals.WinChance(Rivals.Power(Scaled(rival, mine).Select(hero => (hero.Id, hero.Tier, hero.Level))), Rivals.Power(rival));
+        double expected = Rivals.WinChance(Power(Scaled(rival, mine)), Rivals.Power(rival));
         Assert.InRange((double)wins / Count, expected - 0.06, expected + 0.06);
     }
 
@@ -140,7 +140,7 @@ public sealed class DuelTests : ServerTest
         int points = won ? 10 : 5;
         string[] mine = Field(first, "PVPRANK", 2).Split(',');
         Assert.Equal(["-", $"{points}"], mine[1..]);
-        Assert.Equal(int.Parse(mine[0], CultureInfo.InvariantCulture), 1 + Ranks(first).Count(rank => rank.Score > points));
+        Assert.Equal(Number(mine[0]), 1 + Ranks(first).Count(rank => rank.Score > points));
         Assert.Equal($"PVPLOG {points},{rival},0,{(won ? 0 : 1)},KR", Single(first, "PVPLOG"));
 
         string[] second = Peer.Ask("PVPSHOWDOWN 0");
@@ -153,11 +153,11 @@ public sealed class DuelTests : ServerTest
     [Fact]
     public void Rivals_come_from_those_nearest_the_players_power_and_never_twice_in_a_row()
     {
-        int power = Rivals.Power(Server.Saved<Roster>().Heroes.Where(hero => hero.Slot > 0).Select(hero => (hero.Id, hero.Tier, hero.Level)));
+        int power = Power(Server.Saved<Roster>().Heroes.Where(hero => hero.Slot > 0));
         int[] byNearness = [.. Rivals.All.OrderBy(rival => Math.Abs(Rivals.Power(rival) - power)).Select(rival => rival.Index)];
         var met = new List<int> { Server.Saved<Duels>().Rival };
         for (int i = 0; i < 30; i++)
-            met.Add(int.Parse(Offered(Peer.Ask("PVPSEARCH"), 0), CultureInfo.InvariantCulture));
+            met.Add(Number(Offered(Peer.Ask("PVPSEARCH"), 0)));
 
         Assert.All(met, rival => Assert.Contains(rival, byNearness[..(Rivals.Nearest + 1)]));
         Assert.All(met.Zip(met.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
@@ -197,7 +197,7 @@ public sealed class DuelTests : ServerTest
     {
         int score = Rivals.All.Select(rival => Rivals.Score(rival, 1)).OrderDescending().ElementAt(19);
         Server.Arrange(player => (player.Get<Duels>().Score, player.Get<Duels>().Wins) = (score, 1));
-        Assert.InRange(int.Parse(Field(State(), "PVPRANK", 2).Split(',')[0], CultureInfo.InvariantCulture), 11, 20);
+        Assert.InRange(Number(Field(State(), "PVPRANK", 2).Split(',')[0]), 11, 20);
 
         Server.Clock.Advance(GameDay.ComingWeekLine(Now) - Now);
         Assert.All(Server.Saved<Mailbox>().Mails, mail => Assert.Equal("PVPRANK,11-30", mail.Subject));
@@ -230,10 +230,14 @@ public sealed class DuelTests : ServerTest
         for (int level = 1; ; level++)
         {
             Hero[] heroes = [.. rival.Charater_Index.Select((id, i) => new Hero(id, level, rival.Character_grade[i]))];
-            if (Rivals.Power(heroes.Select(hero => (hero.Id, hero.Tier, hero.Level))) >= power || level == Global.CharacterMaxLevel)
+            if (Power(heroes) >= power || level == Global.CharacterMaxLevel)
                 return heroes;
         }
     }
+
+    private static int Power(IEnumerable<Hero> heroes) => Rivals.Power(heroes.Select(hero => (hero.Id, hero.Tier, hero.Level)));
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static string Single(string[] messages, string word) =>
         messages.Single(message => message.Split(' ')[0] == word);
@@ -241,10 +245,10 @@ public sealed class DuelTests : ServerTest
     private static string Field(string[] messages, string word, int field = 1) => Single(messages, word).Split(' ')[field];
 
     private static IEnumerable<(int Rank, int Score)> Ranks(string[] messages) =>
-        Single(messages, "PVPRANK").Split(' ')[3..].Select(row => row.Split(',')).Select(row => (int.Parse(row[0], CultureInfo.InvariantCulture), int.Parse(row[2], CultureInfo.InvariantCulture)));
+        Single(messages, "PVPRANK").Split(' ')[3..].Select(row => row.Split(',')).Select(row => (Number(row[0]), Number(row[2])));
 
     /// <summary>A part of the rival on offer: 0 the index, 1 the nickname.</summary>
     private static string Offered(string[] messages, int part) => part == 0
-        ? GD.PvP_Dummy.data.Values.Single(rival => rival.Nickname == Field(messages, "PVPENEMY").Split(',')[1]).Index.ToString(CultureInfo.InvariantCulture)
+        ? $"{GD.PvP_Dummy.data.Values.Single(rival => rival.Nickname == Field(messages, "PVPENEMY").Split(',')[1]).Index}"
         : Field(messages, "PVPENEMY").Split(',')[1];
 }
