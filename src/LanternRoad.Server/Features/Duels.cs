@@ -163,10 +163,24 @@ public sealed partial class Duels : Feature
         TurnSeason(tell: true);
     }
 
+    /// <summary>Tells a game left open of a ticket that has come back, and ends a season that is over.</summary>
+    internal void Hear()
+    {
+        int before = Tickets;
+        Refill();
+        if (Tickets != before)
+            SendInfo();
+
+        TurnSeason(tell: true);
+    }
+
     private void Refill()
     {
-        // A clock that has gone back starts the count again, so that it earns nothing twice.
-        if (Tickets >= MostTickets || TicketsCounted > Player.Now)
+        // Full tickets start counting when one is spent. A clock that has gone back starts the count again, so that it earns
+        // nothing twice.
+        if (Tickets >= MostTickets)
+            return;
+        if (TicketsCounted > Player.Now)
         {
             TicketsCounted = Player.Now;
             return;

@@ -82,6 +82,22 @@ public sealed class DuelTests : ServerTest
         Assert.Single(reset, message => message.StartsWith("PVPSHOWDOWN", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_game_left_open_hears_of_each_ticket_that_comes_back_and_of_the_end_of_the_season()
+    {
+        Peer.Ask("PVPSHOWDOWN 0", "PVPSHOWDOWN 0");
+        Server.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Equal([$"PVPINFO 4,600,5,{First},{Second},{Third},0,0", "KEEPALIVE"], Peer.Ask("KEEPALIVE"));
+        Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE"));
+
+        Server.Clock.Advance(GameDay.ComingWeekLine(Now) - Now);
+        static bool OfDuels(string message) => message.StartsWith("PVP", StringComparison.Ordinal);
+        string[] words = [.. Peer.Ask("KEEPALIVE").Select(message => message.Split(' ')[0])];
+        Assert.Equal(["PVPINFO", "PVPRANK", "PVPVIPS", "PVPTICK"], words.Where(OfDuels));
+        Assert.Contains("MAIL", words);
+        Assert.DoesNotContain(Peer.Ask("KEEPALIVE"), OfDuels);
+    }
+
     [Theory]
     [InlineData("PVPSET 3100001,3100004,0,0,0", 2000)] // not owned
     [InlineData("PVPSET 3100001,3100001,0,0,0", 1002)] // twice
