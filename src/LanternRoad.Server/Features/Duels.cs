@@ -191,9 +191,17 @@ public sealed partial class Duels : Feature
         TicketsCounted = Tickets == MostTickets ? Player.Now : TicketsCounted + (earned * TicketTime);
     }
 
-    /// <summary>The deck as it stands: the chosen one, or else the road's party in its seats.</summary>
-    private int[] CurrentDeck() => Deck ?? [.. Enumerable.Range(1, Global.PartyMaxCount).Select(slot =>
-        Player.Get<Roster>().Heroes.FirstOrDefault(hero => hero.Slot == slot)?.Id ?? 0)];
+    /// <summary>
+    /// The deck as it stands: the chosen one, or else the road's party in its seats. A hero who has left the roster leaves
+    /// an empty place, as the lobby shows it.
+    /// </summary>
+    private int[] CurrentDeck()
+    {
+        var heroes = Player.Get<Roster>().Heroes;
+        return Deck is null
+            ? [.. Enumerable.Range(1, Global.PartyMaxCount).Select(slot => heroes.FirstOrDefault(hero => hero.Slot == slot)?.Id ?? 0)]
+            : [.. Deck.Select(id => heroes.Any(hero => hero.Id == id) ? id : 0)];
+    }
 
     /// <summary>Refuses a deck that names a hero the player lacks, one twice, one who is away, or nobody at all.</summary>
     private void Check(int[] deck)

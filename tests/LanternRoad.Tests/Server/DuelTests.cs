@@ -133,6 +133,24 @@ public sealed class DuelTests : ServerTest
     }
 
     [Fact]
+    public void A_hero_who_leaves_the_roster_leaves_the_duel_deck_and_the_rest_fight_on()
+    {
+        Server.Arrange(player =>
+        {
+            player.Get<Duels>().Deck = [Second, First, 0, 0, 0];
+            player.Get<Roster>().Heroes.RemoveAll(hero => hero.Id == Second);
+        });
+
+        string[] duel = Peer.Ask("PVPSHOWDOWN 0");
+        Assert.Contains($"PVPINFO 4,600,5,0,{First},0,0,0", duel);
+        Assert.Contains(duel, message => message.StartsWith("PVPSHOWDOWN", StringComparison.Ordinal));
+
+        Server.Arrange(player => player.Get<Roster>().Heroes.RemoveAll(hero => hero.Id == First));
+        Assert.Equal(["ERROR PVPSHOWDOWN 1002"], Peer.Ask("PVPSHOWDOWN 1"));
+        Assert.Equal((4, 1000), (Server.Saved<Duels>().Tickets, (int)Server.Saved<Wallet>().Count(GOODS_RUBY)));
+    }
+
+    [Fact]
     public void Duels_stay_closed_until_the_road_has_passed_their_stage()
     {
         Server.Arrange(player => player.Get<Road>().Stage = OpenStage - 1);
