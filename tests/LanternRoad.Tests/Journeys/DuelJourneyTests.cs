@@ -1,3 +1,4 @@
+using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Net;
 using LanternRoad.Server.Features;
@@ -48,6 +49,34 @@ public sealed class DuelJourneyTests
 
         // The score rewards came by mail, and the client read every message.
         Assert.Contains(game.Account.MailList.Values, mail => mail.Code == (int)GT.EGoods.GOODS_RUBY && mail.Amount == 100);
+        Assert.Empty(game.Log.Problems);
+    }
+
+    [Fact]
+    public void The_lobby_sets_its_deck_rerolls_its_rival_and_starts_a_duel_that_the_server_decides()
+    {
+        using var game = TestGame.Returning(
+            stage: 25, party: [new(3100001, Level: 12)], bench: [new(3200001, Level: 10), new(3300001, Level: 8)], rubies: 500);
+        game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => HomeUI.Instance!.IsShown).Run(0.5);
+        game.Drag(new Vector2(1000, 300), new Vector2(300, 300)).Run(1);
+        game.Tap(Common.GetText("UI_HOME_BOARD")).Run(0.5).Tap(ModeUI.Instance!.pvpStartBtn).Run(0.5);
+        var lobby = PvpBattleStayUI.Instance!;
+        Assert.Equal("5/5", lobby.ticketCountText.Text);
+
+        game.Tap(lobby.changeDeckBtn).Run(0.5).Tap(lobby.Picker.QuickSetBtn).Run(0.2).Tap(lobby.Picker.changeMyTeamBtn);
+        game.Until(() => PvPManager.Instance.mySlot.Count(id => id != 0) == 3);
+        Assert.Equal([3100001, 3200001, 3300001], PvPManager.Instance.mySlot.Where(id => id != 0).Order());
+        Assert.Equal(PvPManager.Instance.mySlot, game.Server.Saved<Duels>().Deck!);
+
+        var offered = PvPManager.Instance.enemyInfo;
+        game.Tap(lobby.changeEnemyBtn).Until(() => PvPManager.Instance.enemyInfo != offered);
+        Assert.Equal(495, game.Account.Ruby);
+
+        var rival = PvPManager.Instance.enemyInfo;
+        game.Tap(lobby.battleStartBtn).Until(() => PvPManager.Instance.Result != PvPResult.PR_None);
+        Assert.Same(rival, PvPManager.Instance.tempInfo);
+        Assert.Equal(PvPManager.Instance.Result == PvPResult.PR_Win ? 0 : 1, game.Server.Saved<Duels>().Logs.Single().Result);
+        Assert.Equal(4, game.Server.Saved<Duels>().Tickets);
         Assert.Empty(game.Log.Problems);
     }
 }
