@@ -200,9 +200,13 @@ public sealed class Patrols : Feature
             [
                 .. from row in GD.Patrol.data.Values
                    where row.Open_Stage <= stage && stage <= row.End_Stage
-                   where !Board.Values.Any(other => other.Patrol == row.Index && other.Collected is null)
+                   where !Board.Any(other => other.Key != place && other.Value.Patrol == row.Index && other.Value.Collected is null)
                    select row.Index,
             ];
+
+            // A place that is dealt again gets another patrol than it had, where there is another.
+            if (errand is not null && open.Length > 1)
+                open = [.. open.Where(patrol => patrol != errand.Patrol)];
             if (open.Length == 0)
                 continue;
 
