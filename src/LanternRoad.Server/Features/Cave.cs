@@ -24,7 +24,7 @@ public sealed class Cave : Feature
     public int Entered { get; set; }
 
     /// <summary>The floor to fight next; past the table's last once all are cleared.</summary>
-    public int NextFloor => Cleared.Count == 0 ? FirstFloor : Cleared.Keys.Max() + 1;
+    internal int NextFloor => Cleared.Count == 0 ? FirstFloor : Cleared.Keys.Max() + 1;
 
     private int BarredClan => GD.Tower.Get(NextFloor)?.Union ?? NoClanBarred;
 

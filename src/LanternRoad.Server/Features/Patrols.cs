@@ -2,20 +2,18 @@ using static LanternRoad.Data.GT.EGoods;
 
 namespace LanternRoad.Server.Features;
 
-/// <summary>
-/// One place on the patrol board: a patrol of the table, and the heroes sent on it.
-/// </summary>
+/// <summary>One place on the patrol board: a patrol of the table, and the heroes sent on it. Only its parameters are saved.</summary>
 /// <param name="Heroes">Empty while the patrol waits for heroes.</param>
 /// <param name="Ends">When the heroes are back; it lies in the past once they are.</param>
 /// <param name="Collected">When the rewards were collected; null before.</param>
 public sealed record Errand(int Patrol, int[] Heroes, DateTime Ends = default, DateTime? Collected = null)
 {
-    public GD.Patrol Row => GD.Patrol.data[Patrol];
+    internal GD.Patrol Row => GD.Patrol.data[Patrol];
 
-    public bool IsFree => Heroes.Length == 0;
+    internal bool IsFree => Heroes.Length == 0;
 
     /// <summary>The heroes are out, on the way or back but not yet rewarded.</summary>
-    public bool IsOut => !IsFree && Collected is null;
+    internal bool IsOut => !IsFree && Collected is null;
 
     public bool IsRunning(DateTime now) => IsOut && now < Ends;
 

@@ -57,7 +57,7 @@ public sealed class PatrolJourneyTests
         game.Restart(after: TimeSpan.FromHours(1));
         Assert.Equal(cleared, CaveManager.Instance.CaveStageInfo[CaveManager.FirstFloor]);
         Assert.Equal([Hero, 0, 0, 0, 0], CaveManager.Instance.PartySlot);
-        Assert.Equal(CaveManager.FirstFloor + 1, game.Server.Saved<Cave>().NextFloor);
+        Assert.Equal([CaveManager.FirstFloor], game.Server.Saved<Cave>().Cleared.Keys);
         Assert.Empty(game.Log.Problems);
     }
 }
