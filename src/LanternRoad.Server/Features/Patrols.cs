@@ -151,7 +151,7 @@ public sealed class Patrols : Feature
         SendState();
     }
 
-    // A patrol whose id the client can't place would stop it reading the record.
+    // The heroes travel as one field of ids joined by commas; anything else in it is a malformed command.
     private static int ReadHero(string part) => CommaList.TryParse(part, out int id) ? id : throw new Refusal(GT.EError.Wrong_Packet);
 
     private static bool Admits(GD.Patrol row, int hero) =>
