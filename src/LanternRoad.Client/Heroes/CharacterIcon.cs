@@ -128,6 +128,9 @@ public sealed partial class CharacterIcon : Button
             case IconType.PartyDock:
                 PartyUI.Instance?.OnClickDeckSlot(partyDeckIndex);
                 break;
+            case IconType.Battle_Daily_Dock or IconType.Battle_Daily_MyList:
+                OnDailyClick();
+                break;
             case IconType.Character_Gacha when Gacha.Instance is { IsShown: true } summon:
                 summon.OnClickGachaResult();
                 break;

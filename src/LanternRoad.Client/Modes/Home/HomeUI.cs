@@ -29,7 +29,7 @@ public sealed partial class HomeUI : Widget
         Active = false;
         TowerGate = Gate(TowerButton, "Open_Stage_Tower");
         PvpGate = Gate(PvPButton, "Open_Stage_Pvp");
-        PatrolGate = Gate(PatrolButton, "Open_Stage_Patol");
+        PatrolGate = Gate(PatrolButton, "Open_Stage_Patol", () => ModeUI.Instance?.OnClickDungeonMainUI());
     }
 
     public static HomeUI? Instance => Published<HomeUI>.Value;
@@ -157,16 +157,17 @@ public sealed partial class HomeUI : Widget
         }
     }
 
-    private static OpenStageType Gate(HomeBuilding building, string defineKey)
+    /// <param name="open">The lobby that the open building leads to; without one it leads nowhere yet.</param>
+    private static OpenStageType Gate(HomeBuilding building, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, building.Lock);
         building.Add(gate);
-
-        // The lobbies that these buildings lead to once open are not in the game yet.
         building.Clicked += () =>
         {
             if (gate.IsLocked)
                 gate.OnClick();
+            else
+                open?.Invoke();
         };
         return gate;
     }
