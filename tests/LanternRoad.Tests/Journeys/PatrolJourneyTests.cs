@@ -1,3 +1,4 @@
+using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Net;
 using LanternRoad.Server.Features;
@@ -41,6 +42,40 @@ public sealed class PatrolJourneyTests
     }
 
     [Fact]
+    public void A_player_sends_a_hero_on_patrol_from_the_post_quits_and_collects_the_rewards_on_coming_back()
+    {
+        using var game = TestGame.Returning(stage: 41, cleared: 40, party: [new(Hero, Level: 20)]);
+        var post = OpenThePost(game);
+
+        // Patrols 1 to 3 of this stage take a hero of the stone clan.
+        int row = post.Dungeonviews.FindIndex(view => view.index <= 3);
+        var (place, patrol) = (post.Dungeonviews[row].slotIndex, post.Dungeonviews[row].index);
+        game.Tap(post.Dungeonviews[row]).Step();
+        game.Tap(post.btnSetDeck).Until(() => post.sortingInventory.Count > 0);
+        var cell = post.objPopUpPartyDeck.partyLoopScroll.Cells.Single(cell => cell.characterInfo?.characterIndex == Hero);
+        game.Tap(cell).Tap(post.objPopUpPartyDeck.changeMyTeamBtn);
+        game.Until(() => game.Account.Patrol_Info[place].enter_cnt == 1).Run(0.5);
+        Assert.True(post.objIsSearch.IsShown);
+        game.SavePicture("patrol/sent-on-the-real-server-EN");
+
+        game.Restart(after: TimeSpan.FromHours(1));
+        post = OpenThePost(game);
+        row = post.Dungeonviews.FindIndex(view => view.slotIndex == place);
+        game.Tap(post.Dungeonviews[row]).Step();
+        Assert.True(post.objResultDungeon.IsShown);
+
+        var rewards = GD.Patrol.data[patrol];
+        long[] before = [.. rewards.Reward_Type.Select(goods => (long)game.Account.CountOf(goods))];
+        game.Tap(post.btnGetReward).Until(() => game.Account.Patrol_Info[place].reward == 1).Run(0.5);
+        Assert.Equal(
+            before.Zip(rewards.Reward_Amount, (had, paid) => had + paid),
+            rewards.Reward_Type.Select(goods => (long)game.Account.CountOf(goods)));
+        Assert.DoesNotContain(post.Dungeonviews, view => view.slotIndex == place);
+        Assert.Empty(game.Party.DungeonSerachList);
+        Assert.Empty(game.Log.Problems);
+    }
+
+    [Fact]
     public void A_cleared_floor_is_in_the_cave_s_record_and_comes_back_at_the_next_start()
     {
         using var game = TestGame.Returning(stage: 11, cleared: 10, party: [new(Hero, Level: 20)]);
@@ -59,5 +94,13 @@ public sealed class PatrolJourneyTests
         Assert.Equal([Hero, 0, 0, 0, 0], CaveManager.Instance.PartySlot);
         Assert.Equal([CaveManager.FirstFloor], game.Server.Saved<Cave>().Cleared.Keys);
         Assert.Empty(game.Log.Problems);
+    }
+
+    private static DailyDungeonUI OpenThePost(TestGame game)
+    {
+        game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => HomeUI.Instance is { IsShown: true }).Run(0.5);
+        HomeUI.Instance!.SetPatrolPosition();
+        game.Tap(HomeUI.Instance.PatrolButton).Until(() => DailyDungeonUI.Instance is { IsShown: true }).Step(2);
+        return DailyDungeonUI.Instance!;
     }
 }
