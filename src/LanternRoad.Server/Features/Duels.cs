@@ -193,14 +193,14 @@ public sealed partial class Duels : Feature
 
     /// <summary>
     /// The deck as it stands: the chosen one, or else the road's party in its seats. A hero who has left the roster leaves
-    /// an empty place, as the lobby shows it.
+    /// an empty place, as the lobby shows it, and so does one who is away, until they are back.
     /// </summary>
     private int[] CurrentDeck()
     {
         var heroes = Player.Get<Roster>().Heroes;
-        return Deck is null
-            ? [.. Enumerable.Range(1, Global.PartyMaxCount).Select(slot => heroes.FirstOrDefault(hero => hero.Slot == slot)?.Id ?? 0)]
-            : [.. Deck.Select(id => heroes.Any(hero => hero.Id == id) ? id : 0)];
+        int[] chosen = Deck ?? [.. Enumerable.Range(1, Global.PartyMaxCount).Select(slot =>
+            heroes.FirstOrDefault(hero => hero.Slot == slot)?.Id ?? 0)];
+        return [.. chosen.Select(id => heroes.Any(hero => hero.Id == id) && !IsAway(id) ? id : 0)];
     }
 
     /// <summary>Refuses a deck that names a hero the player lacks, one twice, one who is away, or nobody at all.</summary>
@@ -214,8 +214,8 @@ public sealed partial class Duels : Feature
         Require(!named.Any(IsAway));
     }
 
-    // Heroes away on a patrol can't duel. Patrols are not kept by this server yet, so nobody is away.
-    private static bool IsAway(int heroId) => false;
+    // Heroes away on a patrol can't duel.
+    private bool IsAway(int heroId) => Player.Get<Patrols>().IsAway(heroId);
 
     private IEnumerable<(int Id, int Tier, int Level)> Fielded(int[] deck) =>
         from hero in Player.Get<Roster>().Heroes

@@ -151,6 +151,20 @@ public sealed class DuelTests : ServerTest
     }
 
     [Fact]
+    public void A_hero_away_on_patrol_may_not_join_the_duel_deck_and_leaves_an_empty_place_until_back()
+    {
+        Server.Arrange(player => player.Get<Patrols>().Board[1] =
+            new Errand(GD.Patrol.data.Keys.First(), [Second], Ends: player.Now.AddHours(1)));
+
+        Assert.Equal(
+            ["ERROR PVPSET 1002", $"PVPSET {First},0,{Third},0,0"], Peer.Ask($"PVPSET {Benched},{Second},0,0,0"));
+        Assert.Contains($"PVPINFO 4,600,5,{First},0,{Third},0,0", Peer.Ask("PVPSHOWDOWN 0"));
+
+        Server.Arrange(player => player.Get<Patrols>().Board.Clear());
+        Assert.Contains($"PVPINFO 3,600,5,{First},{Second},{Third},0,0", Peer.Ask("PVPSHOWDOWN 0"));
+    }
+
+    [Fact]
     public void Duels_stay_closed_until_the_road_has_passed_their_stage()
     {
         Server.Arrange(player => player.Get<Road>().Stage = OpenStage - 1);
