@@ -1,0 +1,55 @@
+namespace LanternRoad.Client.Modes;
+
+public sealed partial class PvpHelpUI
+{
+    private const float TabWidth = 220;
+    private const float TabHeight = 54;
+    private const float PictureSize = 190;
+
+    /// <summary>The pages, by the name of their picture and of their text keys.</summary>
+    public static readonly string[] Pages = ["duels", "tickets", "rivals", "score", "seasons"];
+
+    public List<Toggle> toggles { get; } = [];
+
+    public List<Widget> helpObjs { get; } = [];
+
+    private Widget Build()
+    {
+        var group = new ToggleGroup();
+        var tabs = new Column(10);
+        var pages = new Widget().Skinned("card").Padded(new Insets(32, 28)).Growing();
+        foreach (string page in Pages)
+        {
+            string key = "UI_PVP_HELP_" + page.ToUpperInvariant();
+            var caption = Label.For(key, Theme.Strong with { Size = 18 }, Anchor.Center).OnOneLine();
+            var toggle = new Toggle { caption }.Sized(TabWidth, TabHeight).Padded(new Insets(16, 4, 16, 7)).In(group).Named(key);
+            toggle.Showing(on => (toggle.Skin, caption.Style) = on
+                ? (Theme.Art("plaque-lacquer"), Theme.OnDark with { Size = 18 })
+                : (Theme.Art("plaque-parchment"), Theme.Strong with { Size = 18 }));
+            toggles.Add(tabs.Add(toggle));
+            helpObjs.Add(pages.Add(Page(page, key)));
+        }
+
+        return new Row(Theme.WideGap)
+        {
+            new Widget
+            {
+                tabs.At(Anchor.Top, y: Theme.Gap + 4),
+                new Picture("Logo/lantern").Sized(width: 72).At(Anchor.Bottom, y: 18),
+            }.Skinned("tray").Sized(width: TabWidth + 2 * Theme.Gap),
+            pages,
+        }.Growing();
+    }
+
+    private static Widget Page(string page, string key) => new Row(28)
+    {
+        new Widget { new Picture($"Duels/Help/{page}").Sized(PictureSize, PictureSize).At(Anchor.Center) }
+            .Skinned("well").Sized(PictureSize + 40, PictureSize + 40).At(Anchor.Top),
+        new Column(Theme.Gap)
+        {
+            Label.For(key + "_TITLE", Theme.Title with { Color = Theme.Ink, Size = 26 }).OnOneLine(),
+            new Widget { Fill = Theme.Tan, Height = 1.2f },
+            Label.For(key + "_DESC", Theme.Body with { Size = 18 }),
+        }.Growing(),
+    }.Named(page).Hidden();
+}

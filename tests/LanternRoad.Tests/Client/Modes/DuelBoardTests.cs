@@ -1,0 +1,143 @@
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
+using LanternRoad.Client.UI;
+using LanternRoad.Tests.Client.Net;
+
+namespace LanternRoad.Tests.Client.Modes;
+
+public sealed class DuelBoardTests
+{
+    // The ranking of round 3: the player, Ash, is fifth of seven.
+    private static readonly string[] Ranking =
+        ["PVPRANK|3|5,Ash,1210|1,Moth Queen,1620|2,Old Pike,1580|3,Tallow,1490|4,Nettle,1300|6,Rook,1100|7,Sorrel,990"];
+
+    [Fact]
+    public void The_ranking_shows_the_players_line_marks_it_in_the_list_and_words_each_duel_and_season()
+    {
+        using var game = ScriptedGame.Playing();
+        var panel = DuelBoards.Show(new PvpRankingUI());
+        game.Run(0.3);
+        Assert.Same(panel, PvpRankingUI.Instance);
+        Assert.Equal(("-", "-"), (panel.myRankData.rankText.Text, panel.myRankData.ScoreText.Text));
+
+        game.Say(Ranking).Say("PVPLOG|1210,Nettle,0,1,KR|1200,Rook,2,0,EN", "PVPVIPS|1,Ash,4,9,640,KR|2,Ash,12,3,1320,KR").Run(0.2);
+        Assert.Equal(("5", "Ash", "1210"), Line(panel.myRankData));
+        Assert.Equal(7, panel.allRankScroll.Count);
+        var mine = Assert.Single(panel.allRankScroll.Cells, cell => cell.IsMine);
+        Assert.Equal(("5", "Ash", "1210"), Line(mine));
+        Assert.Equal(("1", "Moth Queen", "1620"), Line(panel.allRankScroll.Cells.First()));
+
+        // The battle records: attack and lose, defence and win.
+        string[][] duels = [["1210", "Nettle", Text("UI_PVP_RANK_ATTACK"), Text("UI_PVP_RANK_LOSE")], ["1200", "Rook", Text("UI_PVP_RANK_DEFENCE"), Text("UI_PVP_RANK_WIN")]];
+        Assert.Equal(duels, Shown(panel));
+        Assert.True(panel.battleRecordTexts.IsShown);
+
+        // The seasons, the latest first.
+        game.Tap(panel.toggles[1]).Step();
+        Assert.Equal([["2", "Ash", "12/3", "1320"], ["1", "Ash", "4/9", "640"]], Shown(panel));
+        Assert.Equal((false, true, PvpRankingUI.SortType.Season), (panel.battleRecordTexts.IsShown, panel.seasonTexts.IsShown, panel.sortType));
+
+        // A new duel while the seasons are shown leaves them shown, and joins the records at their head.
+        game.Say("PVPLOG|1220,Tallow,0,0,KR").Step();
+        Assert.Equal([["2", "Ash", "12/3", "1320"], ["1", "Ash", "4/9", "640"]], Shown(panel));
+        game.Tap(panel.toggles[0]).Step();
+        Assert.Equal(["1220", "1210", "1200"], Shown(panel).Select(line => line[0]));
+    }
+
+    [Fact]
+    public void A_hidden_ranking_is_drawn_from_what_came_meanwhile_and_comes_back_to_the_players_duels()
+    {
+        using var game = ScriptedGame.Playing();
+        var panel = DuelBoards.Show(new PvpRankingUI());
+        game.Say("PVPVIPS|1,Ash,4,9,640,KR").Run(0.2).Tap(panel.toggles[1]).Step();
+        Assert.Single(panel.toggleScroll.Cells);
+
+        panel.OnChangeValue(false);
+        game.Step();
+        Assert.Null(PvpRankingUI.Instance);
+        Assert.Empty(panel.toggleScroll.Cells);
+        game.Say(Ranking).Say("PVPLOG|1210,Nettle,0,1,KR").Step();
+        Assert.Empty(panel.allRankScroll.Cells);
+
+        panel.OnChangeValue(true);
+        game.Step();
+        Assert.Equal(("5", "Ash", "1210"), Line(panel.myRankData));
+        Assert.Equal(7, panel.allRankScroll.Count);
+        Assert.Equal((true, PvpRankingUI.SortType.BattleRecord), (panel.toggles[0].IsOn, panel.sortType));
+        Assert.Equal([["1210", "Nettle", Text("UI_PVP_RANK_ATTACK"), Text("UI_PVP_RANK_LOSE")]], Shown(panel));
+    }
+
+    [Theory]
+    [InlineData(0, "61+", "UI_PVP_RANK_REWARD_ALL_UNIT")]
+    [InlineData(10, "4-10", "UI_PVP_RANK_REWARD_UNIT")]
+    public void A_rank_band_names_its_ranks_and_shows_a_hero_as_a_face(int topRating, string band, string key)
+    {
+        using var game = ScriptedGame.Playing();
+        var row = new PvpRewardDataUI();
+        DuelBoards.Show(new PvpHelpUI()).Parent!.Add(row);
+        var hero = GD.Character.Get(3200008)!;
+        row.SetData(new GD.PvP_Rank_Reward(band, topRating, 0, [1000001, 3200008], [2000, 1], "MAIL_DUEL_RANK"));
+        game.Step();
+
+        Assert.Equal(Common.FormatText(key, band), row.targetText.Text);
+        Assert.Same(IconManager.Instance.GetTypesIcon(GD.Types.Get(1000001)!.Ico_Path), row.slots[0].Art);
+        Assert.Same(IconManager.Instance.GetCharacterIcon(hero.Name), row.slots[1].Art);
+        Assert.NotNull(row.slots[1].Art);
+        Assert.Equal(["x2000", "x1"], row.countTxts.Take(2).Select(count => count.Text));
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(slot => row.SlotOf(slot).Active));
+
+        row.SetData(new GD.PvP_Score_Reward(150, [2000001], [40], "MAIL_DUEL_SCORE"));
+        Assert.Equal((Common.FormatText("UI_PVP_GET_RATING_POINT_WORD", 150), false), (row.targetText.Text, row.SlotOf(1).Active));
+    }
+
+    [Fact]
+    public void The_rewards_draw_every_rank_band_and_one_set_of_score_rows_however_often_the_tabs_change()
+    {
+        using var game = ScriptedGame.Playing();
+        var panel = DuelBoards.Show(new PvpRewardUI());
+        game.Run(0.3);
+        var bands = GD.PvP_Rank_Reward.data.Values.ToList();
+        Assert.True(panel.rankingRewardList.Count >= bands.Count);
+        Assert.Equal(bands.Count, panel.rankingRewardList.Count(row => row.Active));
+        Assert.Equal(Common.FormatText("UI_PVP_RANK_REWARD_UNIT", bands[0].Rank_Type), panel.rankingRewardList[0].targetText.Text);
+
+        for (int round = 0; round < 2; round++)
+        {
+            game.Tap(panel.toggleList[1]).Step();
+            Assert.Equal(GD.PvP_Score_Reward.data.Count, panel.contents.Children.Count);
+            Assert.False(panel.rankingPanel.IsShown);
+            game.Tap(panel.toggleList[0]).Step();
+            Assert.Empty(panel.contents.Children);
+        }
+
+        game.Tap(panel.toggleList[1]).Step();
+        panel.OnChangeValue(false);
+        Assert.Empty(panel.contents.Children);
+        panel.OnChangeValue(true);
+        Assert.Equal((true, false), (panel.rankingPanel.IsShown, panel.scorePanel.IsShown));
+    }
+
+    [Fact]
+    public void The_help_shows_the_page_of_the_tab_pressed_and_opens_on_the_first()
+    {
+        using var game = ScriptedGame.Playing();
+        var panel = DuelBoards.Show(new PvpHelpUI());
+        game.Run(0.3);
+        foreach (int page in (int[])[2, 4, 1])
+        {
+            game.Tap(panel.toggles[page]).Step();
+            Assert.Equal([.. Enumerable.Range(0, PvpHelpUI.Pages.Length).Select(shown => shown == page)], panel.helpObjs.Select(shown => shown.IsShown));
+        }
+
+        panel.OnChangeValue(false);
+        panel.OnChangeValue(true);
+        Assert.Equal(0, panel.helpObjs.FindIndex(shown => shown.IsShown));
+        Assert.Single(panel.helpObjs, shown => shown.IsShown);
+    }
+
+    private static string Text(string key) => Common.GetText(key);
+
+    private static (string, string, string) Line(AllPvpRankingDataUI line) => (line.rankText.Text, line.nickText.Text, line.ScoreText.Text);
+
+    private static List<string[]> Shown(PvpRankingUI panel) => [.. panel.toggleScroll.Cells.Select(cell => cell.texts.Select(text => text.Text).ToArray())];
+}

@@ -1,0 +1,39 @@
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
+using LanternRoad.Tests.Client.Modes;
+using LanternRoad.Tests.Client.Net;
+
+namespace LanternRoad.Tests.Tour;
+
+public sealed class DuelBoardsTour
+{
+    private static readonly string[] Rivals =
+        ["Moth Queen", "Old Pike", "Tallow", "Nettle", "Rook", "Sorrel", "Bramble", "Quill", "Ember Jo", "Little Fen", "Hob", "Marrow"];
+
+    [Theory]
+    [InlineData(Common.Language.English)]
+    [InlineData(Common.Language.Korean)]
+    public void The_duel_windows_ranking_rewards_and_help(Common.Language language)
+    {
+        using var game = ScriptedGame.Playing(language);
+        var rows = Enumerable.Range(1, 40).Where(rank => rank != 9).Select(rank => $"{rank},{Rivals[rank % Rivals.Length]},{2000 - rank * 23}");
+        game.Say($"PVPRANK|4|9,Ash,1793|{string.Join('|', rows)}");
+        game.Say("PVPLOG|1793,Nettle,0,0,KR|1783,Rook,2,1,EN|1778,Bramble,0,0,KR|1768,Quill,2,0,KR|1758,Hob,0,1,EN");
+        game.Say("PVPVIPS|1,Ash,8,11,905,KR|2,Ash,19,6,1420,KR|3,Ash,12,3,1610,KR");
+
+        var ranking = DuelBoards.Show(new PvpRankingUI());
+        game.Run(0.5).Inspect("duel-ranking");
+        game.Tap(ranking.toggles[1]).Run(0.2).Inspect("duel-ranking-seasons");
+        ranking.Parent!.Parent!.Parent!.Destroy();
+
+        var rewards = DuelBoards.Show(new PvpRewardUI());
+        game.Run(0.5).Inspect("duel-rewards");
+        game.Tap(rewards.toggleList[1]).Run(0.2).Inspect("duel-rewards-score");
+        rewards.Parent!.Parent!.Parent!.Destroy();
+
+        var help = DuelBoards.Show(new PvpHelpUI());
+        game.Run(0.5);
+        foreach (var (page, toggle) in PvpHelpUI.Pages.Zip(help.toggles))
+            game.Tap(toggle).Run(0.2).Inspect($"duel-help-{page}");
+    }
+}
