@@ -23,17 +23,17 @@ public sealed class DuelBoardsTour
 
         var ranking = DuelBoards.Show(new PvpRankingUI());
         game.Run(0.5).Inspect("duel-ranking");
-        game.Tap(ranking.toggles[1]).Run(0.2).Inspect("duel-ranking-seasons");
+        game.Tap(ranking.toggles[1]).Run(0.6).Inspect("duel-ranking-seasons");
         ranking.Parent!.Parent!.Parent!.Destroy();
 
         var rewards = DuelBoards.Show(new PvpRewardUI());
         game.Run(0.5).Inspect("duel-rewards");
-        game.Tap(rewards.toggleList[1]).Run(0.2).Inspect("duel-rewards-score");
+        game.Tap(rewards.toggleList[1]).Run(0.6).Inspect("duel-rewards-score");
         rewards.Parent!.Parent!.Parent!.Destroy();
 
         var help = DuelBoards.Show(new PvpHelpUI());
         game.Run(0.5);
         foreach (var (page, toggle) in PvpHelpUI.Pages.Zip(help.toggles))
-            game.Tap(toggle).Run(0.2).Inspect($"duel-help-{page}");
+            game.Tap(toggle).Run(0.6).Inspect($"duel-help-{page}");
     }
 }

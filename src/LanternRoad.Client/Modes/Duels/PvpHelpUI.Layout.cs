@@ -4,7 +4,7 @@ public sealed partial class PvpHelpUI
 {
     private const float TabWidth = 220;
     private const float TabHeight = 54;
-    private const float PictureSize = 190;
+    private const float PictureSize = 210;
 
     /// <summary>The pages, by the name of their picture and of their text keys.</summary>
     public static readonly string[] Pages = ["duels", "tickets", "rivals", "score", "seasons"];
@@ -41,15 +41,16 @@ public sealed partial class PvpHelpUI
         }.Growing();
     }
 
-    private static Widget Page(string page, string key) => new Row(28)
+    // The page stands in the middle of the card, its picture beside its text.
+    private static Widget Page(string page, string key) => new Row(32)
     {
         new Widget { new Picture($"Duels/Help/{page}").Sized(PictureSize, PictureSize).At(Anchor.Center) }
-            .Skinned("well").Sized(PictureSize + 40, PictureSize + 40).At(Anchor.Top),
+            .Skinned("well").Sized(PictureSize + 40, PictureSize + 40).At(Anchor.Center),
         new Column(Theme.Gap)
         {
             Label.For(key + "_TITLE", Theme.Title with { Color = Theme.Ink, Size = 26 }).OnOneLine(),
             new Widget { Fill = Theme.Tan, Height = 1.2f },
-            Label.For(key + "_DESC", Theme.Body with { Size = 18 }),
-        }.Growing(),
-    }.Named(page).Hidden();
+            Label.For(key + "_DESC", Theme.Body with { Size = 19 }),
+        }.Growing().At(Anchor.AlongMiddle),
+    }.Named(page).At(Anchor.AlongMiddle).Hidden();
 }

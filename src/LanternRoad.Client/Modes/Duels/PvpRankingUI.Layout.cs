@@ -15,8 +15,7 @@ public sealed partial class PvpRankingUI
     /// <summary>My duels, then the past seasons.</summary>
     public List<Toggle> toggles { get; } = [];
 
-    public RecyclingList<PvpVsDataUI> toggleScroll { get; } =
-        new(() => new PvpVsDataUI(), (cell, index) => cell.ScrollCellIndex(index), DuelColumns.LineHeight) { Gap = 4 };
+    public RecyclingList<PvpVsDataUI> toggleScroll { get; }
 
     public Widget battleRecordTexts { get; } =
         DuelColumns.Header(DuelColumns.Log, "UI_PVP_RANK_SCORE", "UI_PVP_RANK_RIVAL", "UI_PVP_RANK_SIDE", "UI_PVP_RANK_RESULT");

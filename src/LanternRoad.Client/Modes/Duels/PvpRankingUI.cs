@@ -12,6 +12,7 @@ public sealed partial class PvpRankingUI : TogglePanelUI
 {
     public PvpRankingUI()
     {
+        toggleScroll = new(() => new PvpVsDataUI(this), (cell, index) => cell.ScrollCellIndex(index), DuelColumns.LineHeight) { Gap = 4 };
         Add(Build());
         toggles[0].Changed += OnChangeBattleRecord;
         toggles[1].Changed += OnChangeSeasonRanking;
@@ -92,6 +93,13 @@ public sealed partial class PvpRankingUI : TogglePanelUI
         }
 
         seasonTexts.Active = value;
+    }
+
+    protected override void OnFirstRun()
+    {
+        RankingRefresh();
+        toggles[0].IsOn = true;
+        OnChangeBattleRecord(true);
     }
 
     protected override void OnShown() => Published<PvpRankingUI>.Value = this;

@@ -53,5 +53,11 @@ public sealed partial class PvpRewardUI : TogglePanelUI
             contents.Add(scoreRewardPrefab()).SetData(score);
     }
 
+    protected override void OnFirstRun()
+    {
+        toggleList[0].IsOn = true;
+        OnChangeRankingToggle(true);
+    }
+
     protected override void OnHidden() => contents.DestroyChildren();
 }

@@ -7,8 +7,11 @@ namespace LanternRoad.Client.Modes;
 /// <summary>A line of the second list of the ranking panel: one of the player's duels, or one past season.</summary>
 public sealed class PvpVsDataUI : Widget
 {
-    public PvpVsDataUI()
+    private readonly PvpRankingUI panel;
+
+    public PvpVsDataUI(PvpRankingUI panel)
     {
+        this.panel = panel;
         (Skin, Height) = (Theme.Art("tile"), DuelColumns.LineHeight);
         texts = [DuelColumns.Text(0), DuelColumns.Text(1, Theme.Body), DuelColumns.Text(2), DuelColumns.Text(3)];
         Add(DuelColumns.Line(texts, DuelColumns.Log));
@@ -18,7 +21,7 @@ public sealed class PvpVsDataUI : Widget
 
     private static PvPManager Duels => PvPManager.Instance;
 
-    private static PvpRankingUI.SortType Mode => PvpRankingUI.Instance?.sortType ?? PvpRankingUI.SortType.BattleRecord;
+    private PvpRankingUI.SortType Mode => panel.sortType;
 
     /// <summary>Shows the entry at a position of the list that the ranking panel shows now. A missing one changes nothing.</summary>
     public void ScrollCellIndex(int index)
