@@ -1,3 +1,6 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes;
+
 namespace LanternRoad.Client.Heroes;
 
 // A recycling list gives a cell only its position; the list's name says whose data that position means.
@@ -13,7 +16,36 @@ public sealed partial class CharacterIcon
             case PartyInvenList:
                 FillPartyInven(index);
                 break;
+            default:
+                // A picker whose lobby has no case of its own still shows its heroes, if not its deck.
+                if (GetAbove<DeckPicker>() is { } picker)
+                    FillPicker(picker, index, IconType.Basic, inDeck: _ => false);
+                break;
         }
+    }
+
+    /// <summary>A deck picker's cell: the hero offered at a position, ticked while the lobby's deck holds it.</summary>
+    private void FillPicker(DeckPicker picker, int index, IconType mode, Func<int, bool> inDeck)
+    {
+        iconType = mode;
+        HideMarks();
+        (partyInvenBg.Active, dungeonPlaying.Active, newDot.Active, Icon.Tint) = (true, false, false, Color.White);
+        SetPartyDeckSelect(false);
+        var roster = PartyManager.Instance.CharacterInventory;
+        if (index < 0 || index >= picker.sortingInventory.Count || roster.ElementAtOrDefault(picker.sortingInventory[index].index) is not { } hero)
+        {
+            (characterInfo, tableCharData, partyDeckAttach.Active) = (null, null, false);
+            ShowEmpty();
+            return;
+        }
+
+        (characterInfo, tableCharData) = (hero, GD.Character.Get(hero.characterIndex));
+        Icon.Active = true;
+        if (tableCharData is { } row)
+            ShowFace(row, hero.Grade);
+
+        partyDeckAttach.Active = inDeck(hero.characterIndex);
+        SetCommonData();
     }
 
     private void FillPartyInven(int index)

@@ -14,8 +14,8 @@ public class RecyclingList<TCell> : ScrollView
     /// <param name="cellLength">A cell's size in the direction of scrolling. Across it, the lanes share the room.</param>
     /// <param name="fill">Makes a cell show the entry at a position, counted from 0.</param>
     public RecyclingList(
-        Func<TCell> create, Action<TCell, int> fill, float cellLength, ScrollDirection direction = ScrollDirection.Vertical)
-        : base(direction)
+        Func<TCell> create, Action<TCell, int> fill, float cellLength, ScrollDirection direction = ScrollDirection.Vertical, bool showsBar = true)
+        : base(direction, showsBar)
     {
         (this.create, this.fill, CellLength) = (create, fill, cellLength);
         axis = direction == ScrollDirection.Horizontal ? Axis.X : Axis.Y;
