@@ -23,6 +23,8 @@ public sealed class DuelBoardsTour
 
         var ranking = DuelBoards.Show(new PvpRankingUI());
         game.Run(0.5).Inspect("duel-ranking");
+        game.Wheel(ranking.allRankScroll, 2).Until(() => ranking.allRankScroll.Cells.Any(cell => cell.IsMine && cell.Bounds.Max.Y < ranking.allRankScroll.Bounds.Max.Y));
+        game.Run(0.3).Inspect("duel-ranking-mine");
         game.Tap(ranking.toggles[1]).Run(0.6).Inspect("duel-ranking-seasons");
         ranking.Parent!.Parent!.Parent!.Destroy();
 

@@ -16,6 +16,9 @@ internal static class DuelColumns
 
     public static readonly TextStyle HeaderStyle = Theme.Caption with { Size = 15 };
 
+    /// <summary>Where a list's lines stand in its well, beside its scroll bar. Lines outside the well keep to it too.</summary>
+    public static readonly Insets ListInset = new(6, 0, 20, 0);
+
     /// <summary>A row that shares its width among the widgets, the first two from the left and the rest centred.</summary>
     public static Row Line(IReadOnlyList<Widget> cells, float[] shares)
     {
@@ -27,8 +30,12 @@ internal static class DuelColumns
     }
 
     /// <summary>The header of a table, from text keys.</summary>
-    public static Row Header(float[] shares, params string[] keys) =>
-        Line([.. keys.Select((key, column) => Label.For(key, HeaderStyle, Align(column)).OnOneLine())], shares).Sized(height: 26);
+    public static Row Header(float[] shares, params string[] keys)
+    {
+        var header = Line([.. keys.Select((key, column) => Label.For(key, HeaderStyle, Align(column)).OnOneLine())], shares);
+        header.Margin = ListInset;
+        return header.Sized(height: 26);
+    }
 
     public static Label Text(int column, TextStyle? style = null) => new Label("", style ?? Theme.Strong, Align(column)).OnOneLine();
 

@@ -28,6 +28,7 @@ public sealed partial class PvpRankingUI
         var logTabs = new Tabs(["UI_PVP_RANK_MY_DUELS", "UI_PVP_RANK_SEASONS"]);
         toggles.AddRange([logTabs[0], logTabs[1]]);
         myRankData.Mark(isMine: true);
+        myRankData.Margin = DuelColumns.ListInset;
         myRankData.SetData("-", Account.AccountManager.Instance.GetUserNickName(), "-");
 
         var ranking = new Column(Theme.SmallGap)
@@ -35,6 +36,7 @@ public sealed partial class PvpRankingUI
             new Heading("UI_PVP_RANK_TITLE").Sized(height: 38),
             DuelColumns.Header(DuelColumns.Ranking, "UI_PVP_RANK_RANK", "UI_PVP_RANK_NAME", "UI_PVP_RANK_SCORE"),
             new Widget { allRankScroll, emptyRanking }.Skinned("well").Padded(new Insets(6, 6)).Growing(),
+            // Inset as the list's lines are, so that its columns stand under theirs.
             myRankData.Named("MyRank"),
         }.Growing();
 
