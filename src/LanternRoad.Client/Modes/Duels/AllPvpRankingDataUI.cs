@@ -5,9 +5,7 @@ namespace LanternRoad.Client.Modes;
 /// <summary>A line of the duel ranking: rank, name and score. The top three wear a medal, and the player's own line is gilt.</summary>
 public sealed class AllPvpRankingDataUI : Widget
 {
-    private static readonly Color[] Medals = [Theme.Gold, Color.Hex(0xC9CFD6), Color.Hex(0xD08A4E)];
-
-    private readonly Disc medal = new Disc { Fill = Theme.Gold }.Sized(34, 34).At(Anchor.Center);
+    private readonly RankMedal medal = new(34);
 
     public AllPvpRankingDataUI()
     {
@@ -51,10 +49,9 @@ public sealed class AllPvpRankingDataUI : Widget
 
     public void ShowMedal(int rank)
     {
-        bool isMedalled = rank is >= 1 and <= 3;
+        bool isMedalled = RankMedal.IsMedalled(rank);
         medal.Active = isMedalled;
-        if (isMedalled)
-            medal.Fill = Medals[rank - 1];
+        medal.Show(rank);
         rankText.Style = isMedalled ? Theme.Strong with { Size = 18 } : Theme.Strong;
     }
 }

@@ -13,6 +13,7 @@ public sealed class PvpRewardDataUI : Widget
     private const float IconSize = 60;
 
     private readonly List<Widget> slotHolders = [];
+    private readonly RankMedal medal = new RankMedal(30).Hidden();
 
     public PvpRewardDataUI()
     {
@@ -29,7 +30,7 @@ public sealed class PvpRewardDataUI : Widget
             countTxts.Add(count);
         }
 
-        Add(new Row(Theme.Gap) { targetText.Growing(), goods });
+        Add(new Row(Theme.Gap) { medal, targetText.Growing(), goods });
     }
 
     public Label targetText { get; } = new Label("", Theme.Heading, Anchor.Left).OnOneLine();
@@ -46,6 +47,8 @@ public sealed class PvpRewardDataUI : Widget
             return;
 
         targetText.Text = Common.FormatText(row.Rank_TopRating <= 0 ? "UI_PVP_RANK_REWARD_ALL_UNIT" : "UI_PVP_RANK_REWARD_UNIT", row.Rank_Type);
+        medal.Active = true;
+        medal.Show(row.Rank_TopRating);
         ShowGoods(row.Reward_Type, row.Reward_Amount);
     }
 
@@ -56,6 +59,7 @@ public sealed class PvpRewardDataUI : Widget
             return;
 
         targetText.Text = Common.FormatText("UI_PVP_GET_RATING_POINT_WORD", row.Accrue_Score);
+        medal.Active = false;
         ShowGoods(row.Reward_Type, row.Reward_Amount);
     }
 
