@@ -1,3 +1,5 @@
+using LanternRoad.Client.Account;
+
 namespace LanternRoad.Client.Modes;
 
 public sealed partial class PvpRankingUI
@@ -29,14 +31,13 @@ public sealed partial class PvpRankingUI
         toggles.AddRange([logTabs[0], logTabs[1]]);
         myRankData.Mark(isMine: true);
         myRankData.Margin = DuelColumns.ListInset;
-        myRankData.SetData("-", Account.AccountManager.Instance.GetUserNickName(), "-");
+        myRankData.SetData("-", AccountManager.Instance.GetUserNickName(), "-");
 
         var ranking = new Column(Theme.SmallGap)
         {
             new Heading("UI_PVP_RANK_TITLE").Sized(height: 38),
             DuelColumns.Header(DuelColumns.Ranking, "UI_PVP_RANK_RANK", "UI_PVP_RANK_NAME", "UI_PVP_RANK_SCORE"),
             new Widget { allRankScroll, emptyRanking }.Skinned("well").Padded(new Insets(6, 6)).Growing(),
-            // Inset as the list's lines are, so that its columns stand under theirs.
             myRankData.Named("MyRank"),
         }.Growing();
 

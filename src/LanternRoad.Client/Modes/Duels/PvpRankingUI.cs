@@ -1,5 +1,6 @@
 using System.Globalization;
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Modes;
@@ -118,7 +119,7 @@ public sealed partial class PvpRankingUI : TogglePanelUI
     {
         toggleScroll.Refill(count);
         emptyLog.Active = count == 0;
-        emptyLog.Text = Data.Common.GetText(emptyKey);
+        emptyLog.Text = Common.GetText(emptyKey);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
