@@ -9,12 +9,21 @@ public sealed partial class CharacterIcon
     /// <summary>The name of the hero screen's list.</summary>
     public const string PartyInvenList = "PartyInven";
 
+    /// <summary>The name of the duel deck picker's list.</summary>
+    public const string PvpPickerList = "PVPMyList";
+
     public void ScrollCellIndex(int index)
     {
         switch (ListName())
         {
             case PartyInvenList:
                 FillPartyInven(index);
+                break;
+            case DailyDungeonUI.PickerList when DailyDungeonUI.Instance is { } patrol:
+                FillPicker(patrol.objPopUpPartyDeck, index, IconType.Battle_Daily_MyList, patrol.TempPartyDec.Contains);
+                break;
+            case PvpPickerList when PvpBattleStayUI.Instance is { } lobby:
+                FillPicker(lobby.Picker, index, IconType.Battle_PVP_MyList, lobby.tempPartySlot.Contains);
                 break;
             default:
                 // A picker whose lobby has no case of its own still shows its heroes, if not its deck.

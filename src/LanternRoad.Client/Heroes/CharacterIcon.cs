@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
@@ -127,6 +128,15 @@ public sealed partial class CharacterIcon : Button
                 break;
             case IconType.PartyDock:
                 PartyUI.Instance?.OnClickDeckSlot(partyDeckIndex);
+                break;
+            case IconType.Battle_Daily_Dock or IconType.Battle_Daily_MyList:
+                OnDailyClick();
+                break;
+            case IconType.Battle_PVP_Mine when PvpBattleStayUI.Instance is { } lobby:
+                OnPvpMineClick(lobby);
+                break;
+            case IconType.Battle_PVP_MyList when characterInfo is not null:
+                PvpBattleStayUI.Instance?.OnClickSelectInven(characterInfo.characterIndex);
                 break;
             case IconType.Character_Gacha when Gacha.Instance is { IsShown: true } summon:
                 summon.OnClickGachaResult();

@@ -28,8 +28,8 @@ public sealed partial class HomeUI : Widget
         OnObjectList.Add(SetOut);
         Active = false;
         TowerGate = Gate(TowerButton, "Open_Stage_Tower");
-        PvpGate = Gate(PvPButton, "Open_Stage_Pvp");
-        PatrolGate = Gate(PatrolButton, "Open_Stage_Patol");
+        PvpGate = Gate(PvPButton, "Open_Stage_Pvp", () => ModeUI.Instance?.OnClickPvpMainUI());
+        PatrolGate = Gate(PatrolButton, "Open_Stage_Patol", () => ModeUI.Instance?.OnClickDungeonMainUI());
     }
 
     public static HomeUI? Instance => Published<HomeUI>.Value;
@@ -157,16 +157,18 @@ public sealed partial class HomeUI : Widget
         }
     }
 
-    private static OpenStageType Gate(HomeBuilding building, string defineKey)
+    /// <param name="open">Opens the lobby that the building leads to once its gate is open.</param>
+    private static OpenStageType Gate(HomeBuilding building, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, building.Lock);
         building.Add(gate);
 
-        // The lobbies that these buildings lead to once open are not in the game yet.
         building.Clicked += () =>
         {
             if (gate.IsLocked)
                 gate.OnClick();
+            else
+                open?.Invoke();
         };
         return gate;
     }

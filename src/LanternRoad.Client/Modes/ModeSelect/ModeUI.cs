@@ -21,17 +21,25 @@ public sealed partial class ModeUI : Canvas
         Active = false;
         Gates =
         [
-            Gate(dungeonStartBtn, "Open_Stage_Patol"),
-            Gate(pvpStartBtn, "Open_Stage_Pvp"),
+            Gate(dungeonStartBtn, "Open_Stage_Patol", OnClickDungeonMainUI),
+            Gate(pvpStartBtn, "Open_Stage_Pvp", OnClickPvpMainUI),
             Gate(trainingCaveBtn, "Open_Stage_Tower"),
         ];
     }
 
     public static ModeUI? Instance => Published<ModeUI>.Value;
 
+    /// <summary>The duel window, which opens over the board.</summary>
+    public PvpMainUI pvpMainUI { get; } = new();
+
+    public void OnClickPvpMainUI() => pvpMainUI.UIOpen();
+
     public Button dungeonStartBtn { get; } = new Button().Named("UI_HOME_PATROL");
     public Button pvpStartBtn { get; } = new Button().Named("UI_HOME_DUEL");
     public Button trainingCaveBtn { get; } = new Button().Named("UI_HOME_TOWER");
+
+    /// <summary>The patrol post, which opens above the board.</summary>
+    public DailyDungeonUI dungeonMainUI { get; } = new();
 
     /// <summary>The time left in the duel season; none when no season runs. The cave has no seasons.</summary>
     public Label Timer_Pvp { get; } = new Label("", Theme.Caption with { Color = Theme.Lacquer }, Anchor.Center).OnOneLine();
@@ -45,6 +53,8 @@ public sealed partial class ModeUI : Canvas
 
     /// <summary>The patrol, duel and cave entries' locks, which the director keeps with the home map's.</summary>
     public OpenStageType[] Gates { get; }
+
+    public void OnClickDungeonMainUI() => dungeonMainUI.DailyDungeonUIOpen();
 
     public void ModeOpen()
     {
@@ -102,16 +112,18 @@ public sealed partial class ModeUI : Canvas
             timer.Text = Common.FormatText("UI_MODE_RESET_TIME", GoodsManager.TimeLanguageBuilder(left));
     }
 
-    private static OpenStageType Gate(Button entry, string defineKey)
+    /// <param name="open">Opens the lobby that the entry leads to once its gate is open.</param>
+    private static OpenStageType Gate(Button entry, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, entry.Children.OfType<Picture>().First(part => part.Name == "Lock"));
         entry.Add(gate);
 
-        // The lobbies that the open entries lead to are not in the game yet.
         entry.Clicked += () =>
         {
             if (gate.IsLocked)
                 gate.OnClick();
+            else
+                open?.Invoke();
         };
         return gate;
     }

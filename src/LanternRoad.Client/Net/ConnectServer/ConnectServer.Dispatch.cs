@@ -73,9 +73,10 @@ public sealed partial class ConnectServer
         ["DUNGEONCAN"] = (2, OnDungeonCancelled),
         ["PTLST"] = (2, OnPatrolSlots),
         ["PATROL_INT"] = (1, _ => ForgetIdlePatrols()),
-        ["PATROL_RWD"] = (3, message => EndPatrol(message.Int(2))),
+        ["PATROL_RWD"] = (3, OnPatrolCollected),
 
         ["TOWER"] = (1, OnCaveFloors),
+        ["TOWER_ENTER"] = (2, OnCaveEntered),
         ["TOWER_CLEAR"] = (2, OnCaveClear),
         ["TOWER_SET"] = (2, OnCaveDeck),
         ["TOWER_INFO"] = (2, OnCaveDeck),
