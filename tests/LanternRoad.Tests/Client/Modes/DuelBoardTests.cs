@@ -2,25 +2,29 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 using LanternRoad.Tests.Client.Net;
+using static LanternRoad.Tests.Client.Arena;
 
 namespace LanternRoad.Tests.Client.Modes;
 
 public sealed class DuelBoardTests
 {
+    public const int RankingTab = 1, RewardTab = 2, HelpTab = 3;
+
     // The ranking of round 3: the player, Ash, is fifth of seven.
-    private static readonly string[] Ranking =
-        ["PVPRANK|3|5,Ash,1210|1,Moth Queen,1620|2,Old Pike,1580|3,Tallow,1490|4,Nettle,1300|6,Rook,1100|7,Sorrel,990"];
+    private static readonly string Ranking =
+        "PVPRANK|3|5,Ash,1210|1,Moth Queen,1620|2,Old Pike,1580|3,Tallow,1490|4,Nettle,1300|6,Rook,1100|7,Sorrel,990";
+
+    private static PvpMainUI Window => ModeUI.Instance!.pvpMainUI;
 
     [Fact]
     public void The_ranking_shows_the_players_line_marks_it_in_the_list_and_words_each_duel_and_season()
     {
-        using var game = ScriptedGame.Playing();
-        var panel = DuelBoards.Show(new PvpRankingUI());
-        game.Run(0.3);
+        using var game = AtTheBoard(RankingTab);
+        var panel = (PvpRankingUI)Window.pvpTogglePanels[RankingTab];
         Assert.Same(panel, PvpRankingUI.Instance);
         Assert.Equal(("-", "-"), (panel.myRankData.rankText.Text, panel.myRankData.ScoreText.Text));
 
-        game.Say(Ranking).Say("PVPLOG|1210,Nettle,0,1,KR|1200,Rook,2,0,EN", "PVPVIPS|1,Ash,4,9,640,KR|2,Ash,12,3,1320,KR").Run(0.2);
+        game.Say(Ranking, "PVPLOG|1210,Nettle,0,1,KR|1200,Rook,2,0,EN", "PVPVIPS|1,Ash,4,9,640,KR|2,Ash,12,3,1320,KR").Run(0.2);
         Assert.Equal(("5", "Ash", "1210"), Line(panel.myRankData));
         Assert.Equal(7, panel.allRankScroll.Count);
         var mine = Assert.Single(panel.allRankScroll.Cells, cell => cell.IsMine);
@@ -45,26 +49,28 @@ public sealed class DuelBoardTests
     }
 
     [Fact]
-    public void A_hidden_ranking_is_drawn_from_what_came_meanwhile_and_comes_back_to_the_players_duels()
+    public void A_ranking_left_for_another_tab_is_drawn_from_what_came_meanwhile_and_comes_back_to_the_players_duels()
     {
-        using var game = ScriptedGame.Playing();
-        var panel = DuelBoards.Show(new PvpRankingUI());
-        game.Say("PVPVIPS|1,Ash,4,9,640,KR").Run(0.2).Tap(panel.toggles[1]).Step();
+        using var game = AtTheBoard(RankingTab, "PVPVIPS|1,Ash,4,9,640,KR");
+        var panel = (PvpRankingUI)Window.pvpTogglePanels[RankingTab];
+        game.Tap(panel.toggles[1]).Step();
         Assert.Single(panel.toggleScroll.Cells);
 
-        panel.OnChangeValue(false);
-        game.Step();
+        game.Tap(Window.mainTogles[HelpTab]).Step();
         Assert.Null(PvpRankingUI.Instance);
         Assert.Empty(panel.toggleScroll.Cells);
-        game.Say(Ranking).Say("PVPLOG|1210,Nettle,0,1,KR").Step();
+        game.Say(Ranking, "PVPLOG|1210,Nettle,0,1,KR").Step();
         Assert.Empty(panel.allRankScroll.Cells);
 
-        panel.OnChangeValue(true);
-        game.Step();
+        game.Tap(Window.mainTogles[RankingTab]).Step();
         Assert.Equal(("5", "Ash", "1210"), Line(panel.myRankData));
         Assert.Equal(7, panel.allRankScroll.Count);
         Assert.Equal((true, PvpRankingUI.SortType.BattleRecord), (panel.toggles[0].IsOn, panel.sortType));
         Assert.Equal([["1210", "Nettle", Text("UI_PVP_RANK_ATTACK"), Text("UI_PVP_RANK_LOSE")]], Shown(panel));
+
+        // Closed, the window's ranking is no longer redrawn.
+        game.Tap(Window.closeBtn).Step();
+        Assert.Null(PvpRankingUI.Instance);
     }
 
     [Theory]
@@ -74,10 +80,8 @@ public sealed class DuelBoardTests
     {
         using var game = ScriptedGame.Playing();
         var row = new PvpRewardDataUI();
-        DuelBoards.Show(new PvpHelpUI()).Parent!.Add(row);
-        var hero = GD.Character.Get(3200008)!;
-        row.SetData(new GD.PvP_Rank_Reward(band, topRating, 0, [1000001, 3200008], [2000, 1], "MAIL_DUEL_RANK"));
-        game.Step();
+        var hero = GD.Character.Get(Sorrel)!;
+        row.SetData(new GD.PvP_Rank_Reward(band, topRating, 0, [1000001, Sorrel], [2000, 1], "MAIL_DUEL_RANK"));
 
         Assert.Equal(Common.FormatText(key, band), row.targetText.Text);
         Assert.Same(IconManager.Instance.GetTypesIcon(GD.Types.Get(1000001)!.Ico_Path), row.slots[0].Art);
@@ -93,9 +97,8 @@ public sealed class DuelBoardTests
     [Fact]
     public void The_rewards_draw_every_rank_band_and_one_set_of_score_rows_however_often_the_tabs_change()
     {
-        using var game = ScriptedGame.Playing();
-        var panel = DuelBoards.Show(new PvpRewardUI());
-        game.Run(0.3);
+        using var game = AtTheBoard(RewardTab);
+        var panel = (PvpRewardUI)Window.pvpTogglePanels[RewardTab];
         var bands = GD.PvP_Rank_Reward.data.Values.ToList();
         Assert.True(panel.rankingRewardList.Count >= bands.Count);
         Assert.Equal(bands.Count, panel.rankingRewardList.Count(row => row.Active));
@@ -110,29 +113,37 @@ public sealed class DuelBoardTests
             Assert.Empty(panel.contents.Children);
         }
 
+        // Leaving the tab takes the score rows away, and coming back shows the rank rewards.
         game.Tap(panel.toggleList[1]).Step();
-        panel.OnChangeValue(false);
+        game.Tap(Window.mainTogles[HelpTab]).Step();
         Assert.Empty(panel.contents.Children);
-        panel.OnChangeValue(true);
+        game.Tap(Window.mainTogles[RewardTab]).Step();
         Assert.Equal((true, false), (panel.rankingPanel.IsShown, panel.scorePanel.IsShown));
     }
 
     [Fact]
     public void The_help_shows_the_page_of_the_tab_pressed_and_opens_on_the_first()
     {
-        using var game = ScriptedGame.Playing();
-        var panel = DuelBoards.Show(new PvpHelpUI());
-        game.Run(0.3);
+        using var game = AtTheBoard(HelpTab);
+        var panel = (PvpHelpUI)Window.pvpTogglePanels[HelpTab];
         foreach (int page in (int[])[2, 4, 1])
         {
             game.Tap(panel.toggles[page]).Step();
             Assert.Equal([.. Enumerable.Range(0, PvpHelpUI.Pages.Length).Select(shown => shown == page)], panel.helpObjs.Select(shown => shown.IsShown));
         }
 
-        panel.OnChangeValue(false);
-        panel.OnChangeValue(true);
-        Assert.Equal(0, panel.helpObjs.FindIndex(shown => shown.IsShown));
-        Assert.Single(panel.helpObjs, shown => shown.IsShown);
+        game.Tap(Window.mainTogles[RankingTab]).Step().Tap(Window.mainTogles[HelpTab]).Step();
+        Assert.Equal(0, Assert.Single(panel.helpObjs.Index(), shown => shown.Item.IsShown).Index);
+    }
+
+    /// <summary>The duel window, opened from the board of side modes, at a tab of its own.</summary>
+    internal static ScriptedGame AtTheBoard(int tab, params string[] state) => AtTheBoard(Common.Language.English, tab, state);
+
+    internal static ScriptedGame AtTheBoard(Common.Language language, int tab, params string[] state)
+    {
+        var game = DuelLobbyTests.AtTheDuelGround(language, [Boru, Juni], state);
+        game.Tap(Window.mainTogles[tab]).Run(0.3);
+        return game;
     }
 
     private static string Text(string key) => Common.GetText(key);

@@ -4,6 +4,8 @@ namespace LanternRoad.Client.Modes;
 
 public sealed partial class PvpRankingUI
 {
+    private const float ToggleWidth = 200;
+
     private static readonly TextStyle Faded = Theme.Body with { Color = Theme.FadedInk, Size = 16 };
 
     private readonly Label emptyRanking = Label.For("UI_PVP_RANK_NONE_YET", Faded, Anchor.Center).At(Anchor.Center).Hidden();
@@ -27,15 +29,14 @@ public sealed partial class PvpRankingUI
 
     private Widget Build()
     {
-        var logTabs = new Tabs(["UI_PVP_RANK_MY_DUELS", "UI_PVP_RANK_SEASONS"]);
-        toggles.AddRange([logTabs[0], logTabs[1]]);
+        var logTabs = PlaqueToggle.Row(toggles, ToggleWidth, "UI_PVP_RANK_MY_DUELS", "UI_PVP_RANK_SEASONS");
         myRankData.Mark(isMine: true);
         myRankData.Margin = DuelColumns.ListInset;
         myRankData.SetData("-", AccountManager.Instance.GetUserNickName(), "-");
 
         var ranking = new Column(Theme.SmallGap)
         {
-            new Heading("UI_PVP_RANK_TITLE").Sized(height: 38),
+            new Heading("UI_PVP_RANK_TITLE").Sized(height: PlaqueToggle.Height),
             DuelColumns.Header(DuelColumns.Ranking, "UI_PVP_RANK_RANK", "UI_PVP_RANK_NAME", "UI_PVP_RANK_SCORE"),
             new Widget { allRankScroll, emptyRanking }.Skinned("well").Padded(new Insets(6, 6)).Growing(),
             myRankData.Named("MyRank"),

@@ -3,7 +3,6 @@ namespace LanternRoad.Client.Modes;
 public sealed partial class PvpHelpUI
 {
     private const float TabWidth = 220;
-    private const float TabHeight = 54;
     private const float PictureSize = 210;
 
     /// <summary>The pages, by the name of their picture and of their text keys.</summary>
@@ -21,12 +20,7 @@ public sealed partial class PvpHelpUI
         foreach (string page in Pages)
         {
             string key = "UI_PVP_HELP_" + page.ToUpperInvariant();
-            var caption = Label.For(key, Theme.Strong with { Size = 18 }, Anchor.Center).OnOneLine();
-            var toggle = new Toggle { caption }.Sized(TabWidth, TabHeight).Padded(new Insets(16, 4, 16, 7)).In(group).Named(key);
-            toggle.Showing(on => (toggle.Skin, caption.Style) = on
-                ? (Theme.Art("plaque-lacquer"), Theme.OnDark with { Size = 18 })
-                : (Theme.Art("plaque-parchment"), Theme.Strong with { Size = 18 }));
-            toggles.Add(tabs.Add(toggle));
+            toggles.Add(tabs.Add(PlaqueToggle.Make(key, group, TabWidth)));
             helpObjs.Add(pages.Add(Page(page, key)));
         }
 
