@@ -12,6 +12,17 @@ public sealed class DuelBoardsTour
     [Theory]
     [InlineData(Common.Language.English)]
     [InlineData(Common.Language.Korean)]
+    public void The_duel_ranking_before_any_duel(Common.Language language)
+    {
+        using var game = DuelBoardTests.AtTheBoard(language, DuelBoardTests.RankingTab);
+        game.Run(0.6).Inspect("duel-ranking-empty");
+        game.Tap(((PvpRankingUI)ModeUI.Instance!.pvpMainUI.pvpTogglePanels[DuelBoardTests.RankingTab]).toggles[1]).Run(0.6)
+            .Inspect("duel-ranking-no-seasons");
+    }
+
+    [Theory]
+    [InlineData(Common.Language.English)]
+    [InlineData(Common.Language.Korean)]
     public void The_duel_windows_ranking_rewards_and_help(Common.Language language)
     {
         var rows = Enumerable.Range(1, 40).Where(rank => rank != 9).Select(rank => $"{rank},{Rivals[rank % Rivals.Length]},{2000 - rank * 23}");

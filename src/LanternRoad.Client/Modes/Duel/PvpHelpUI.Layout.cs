@@ -1,3 +1,5 @@
+using LanternRoad.Client.Data;
+
 namespace LanternRoad.Client.Modes;
 
 public sealed partial class PvpHelpUI
@@ -7,6 +9,13 @@ public sealed partial class PvpHelpUI
 
     /// <summary>The pages, by the name of their picture and of their text keys.</summary>
     public static readonly string[] Pages = ["duels", "tickets", "rivals", "score", "seasons"];
+
+    // The pages that name a price take it from the rules, which the lobby charges by.
+    private static readonly Dictionary<string, int> Prices = new()
+    {
+        ["tickets"] = Global.define_Cash_Enter_Cost,
+        ["rivals"] = Global.define_Pvp_Cost,
+    };
 
     public List<Toggle> toggles { get; } = [];
 
@@ -44,7 +53,7 @@ public sealed partial class PvpHelpUI
         {
             Label.For(key + "_TITLE", Theme.Title with { Color = Theme.Ink, Size = 26 }).OnOneLine(),
             new Widget { Fill = Theme.Tan, Height = 1.2f },
-            Label.For(key + "_DESC", Theme.Body with { Size = 19 }),
+            new Label(Common.FormatText(key + "_DESC", Prices.GetValueOrDefault(page)), Theme.Body with { Size = 19 }),
         }.Growing().At(Anchor.AlongMiddle),
     }.Named(page).At(Anchor.AlongMiddle).Hidden();
 }

@@ -132,6 +132,10 @@ public sealed class DuelBoardTests
             Assert.Equal([.. Enumerable.Range(0, PvpHelpUI.Pages.Length).Select(shown => shown == page)], panel.helpObjs.Select(shown => shown.IsShown));
         }
 
+        // The prices that the pages name are the lobby's.
+        Assert.Contains(panel.helpObjs[1].All<Label>(), text => text.PlainText.Contains("200 rubies renew", StringComparison.Ordinal));
+        Assert.Contains(panel.helpObjs[2].All<Label>(), text => text.PlainText.Contains("5 rubies call up", StringComparison.Ordinal));
+
         game.Tap(Window.mainTogles[RankingTab]).Step().Tap(Window.mainTogles[HelpTab]).Step();
         Assert.Equal(0, Assert.Single(panel.helpObjs.Index(), shown => shown.Item.IsShown).Index);
     }
