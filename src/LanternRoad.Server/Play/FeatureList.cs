@@ -17,5 +17,7 @@ internal static class FeatureList
         [typeof(Summons)] = "summons",
         [typeof(Chest)] = "chest",
         [typeof(Events)] = "events",
+        [typeof(Cave)] = "cave",
+        [typeof(Patrols)] = "patrols",
     };
 }
