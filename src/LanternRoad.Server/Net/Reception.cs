@@ -67,9 +67,16 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
         switch (client.AccountId, fields)
         {
             case (_, ["KEEPALIVE", ..]):
-                // A player who is there is playing, which some events reward, and may have played into a new day.
+                // A player who is there is playing, which some events reward, and may have played into a new day, a duel
+                // ticket or a new duel season.
                 if (client.AccountId is int present)
-                    client.Send(Play(present, player => player.Get<Events>().Hear()));
+                {
+                    client.Send(Play(present, player =>
+                    {
+                        player.Get<Events>().Hear();
+                        player.Get<Duels>().Hear();
+                    }));
+                }
 
                 client.Send(new Message("KEEPALIVE"));
                 break;

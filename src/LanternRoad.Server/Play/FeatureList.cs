@@ -19,5 +19,7 @@ internal static class FeatureList
         [typeof(Events)] = "events",
         [typeof(Cave)] = "cave",
         [typeof(Patrols)] = "patrols",
+        [typeof(Mailbox)] = "mailbox",
+        [typeof(Duels)] = "duels",
     };
 }
