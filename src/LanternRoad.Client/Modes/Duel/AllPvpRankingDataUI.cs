@@ -1,4 +1,5 @@
 using System.Globalization;
+using LanternRoad.Client.Account;
 
 namespace LanternRoad.Client.Modes;
 
@@ -30,10 +31,13 @@ public sealed class AllPvpRankingDataUI : Widget
         if (index < 0 || index >= Duels.rankDataInfos.Count)
             return;
 
+        // A player who has chosen no name is listed by the server under a placeholder, and is shown as the own line shows it.
         var line = Duels.rankDataInfos[index];
-        SetData(line.rank.ToString(CultureInfo.InvariantCulture), line.nickName, line.score.ToString(CultureInfo.InvariantCulture));
+        bool isMine = Duels.myRank is { } mine && mine.rank == line.rank && mine.nickName == line.nickName;
+        string nick = isMine ? AccountManager.Instance.GetUserNickName() : line.nickName;
+        SetData(line.rank.ToString(CultureInfo.InvariantCulture), nick, line.score.ToString(CultureInfo.InvariantCulture));
         ShowMedal(line.rank);
-        Mark(Duels.myRank is { } mine && mine.rank == line.rank && mine.nickName == line.nickName);
+        Mark(isMine);
     }
 
     public void SetData(string rank, string nick, string score) => (rankText.Text, nickText.Text, ScoreText.Text) = (rank, nick, score);

@@ -73,6 +73,24 @@ public sealed class DuelBoardTests
         Assert.Null(PvpRankingUI.Instance);
     }
 
+    [Fact]
+    public void The_real_servers_ranking_lists_every_rival_and_finds_the_player_among_them()
+    {
+        using var game = TestGame.Returning(stage: 25, party: [new(Boru, Level: 12)]);
+        game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => HomeUI.Instance!.IsShown).Run(0.5);
+        game.Drag(new Vector2(1000, 300), new Vector2(300, 300)).Run(1);
+        game.Tap(Common.GetText("UI_HOME_BOARD")).Run(0.5).Tap(ModeUI.Instance!.pvpStartBtn).Run(0.5);
+        game.Tap(Window.mainTogles[RankingTab]).Run(0.3);
+
+        var panel = (PvpRankingUI)Window.pvpTogglePanels[RankingTab];
+        var mine = PvPManager.Instance.myRank!;
+        Assert.Equal(GD.PvP_Dummy.data.Count + 1, panel.allRankScroll.Count);
+        Assert.Equal((Number(mine.rank), game.Account.GetUserNickName(), Number(mine.score)), Line(panel.myRankData));
+        game.Wheel(panel.allRankScroll, 1000).Until(() => panel.allRankScroll.Cells.Any(cell => cell.IsMine));
+        Assert.Equal(Line(panel.myRankData), Line(Assert.Single(panel.allRankScroll.Cells, cell => cell.IsMine)));
+        Assert.Empty(game.Log.Problems);
+    }
+
     [Theory]
     [InlineData(0, "61+", "UI_PVP_RANK_REWARD_ALL_UNIT")]
     [InlineData(10, "4-10", "UI_PVP_RANK_REWARD_UNIT")]
@@ -151,6 +169,8 @@ public sealed class DuelBoardTests
     }
 
     private static string Text(string key) => Common.GetText(key);
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static (string, string, string) Line(AllPvpRankingDataUI line) => (line.rankText.Text, line.nickText.Text, line.ScoreText.Text);
 
