@@ -13,6 +13,9 @@ public sealed partial class PvpMainUI
     private static IEnumerable<(string TabKey, TogglePanelUI Panel)> Pages() =>
     [
         ("UI_PVP_TAB_BATTLE", new PvpBattleStayUI()),
+        ("UI_PVP_TAB_RANKING", new PvpRankingUI()),
+        ("UI_PVP_TAB_REWARD", new PvpRewardUI()),
+        ("UI_PVP_TAB_HELP", new PvpHelpUI()),
     ];
 
     private Window Build()

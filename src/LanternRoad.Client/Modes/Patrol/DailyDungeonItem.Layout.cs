@@ -7,16 +7,21 @@ public sealed partial class DailyDungeonItem
     public const float RowHeight = 104;
     private const float IconSize = 84;
     private const float MarkSize = 26;
+    private static readonly Insets RowPadding = new(10, 8, 14, 8);
 
-    public Widget objSelect { get; } = new Widget { Margin = -3 }.Skinned(Host.Current.Content.Get<Art>("Patrol/selected")).Hidden();
+    // Room for the widest countdown, so that its digits never shift the row while it counts.
+    private const float TimeWidth = 104;
+
+    // The frame lies over the whole tile and a little outside it, clear of the padded content.
+    public Widget objSelect { get; } = new Widget { Margin = new Insets(-13, -11, -17, -11) }.Skinned(Host.Current.Content.Get<Art>("Patrol/selected")).Hidden();
 
     /// <summary>Over the marks of Pine, Ember, Tide and Stone: a shown cover bars that clan.</summary>
     public Widget[] ImgLimitsDisabledIcon { get; } =
         [.. Enumerable.Range(0, Clans.Count).Select(_ => new Picture("Patrol/barred").Hidden())];
 
     public Picture imgIcon { get; } = new();
-    public Widget objIng { get; } = new Picture("Patrol/running").Sized(40, 40).At(Anchor.TopRight, 8, 8).Hidden();
-    public Widget objCompleted { get; } = new Picture("Patrol/finished").Sized(44, 44).At(Anchor.TopRight, 6, 6).Hidden();
+    public Widget objIng { get; } = new Picture("Patrol/running").Sized(32, 32).At(Anchor.TopRight, 10, 5).Hidden();
+    public Widget objCompleted { get; } = new Picture("Patrol/finished").Sized(36, 36).At(Anchor.TopRight, 8, 3).Hidden();
     public Label textName { get; } = new Label("", Theme.Heading).OnOneLine();
     public Label textTime { get; } = new Label("", Theme.Strong with { Size = 16 }, Anchor.Right).OnOneLine();
     public Gauge imgGauge { get; } = new Gauge(1).Sized(height: 12);
@@ -30,7 +35,7 @@ public sealed partial class DailyDungeonItem
     {
         Skin = Theme.Art("tile");
         Height = RowHeight;
-        Padding = new Insets(10, 8, 14, 8);
+        Padding = RowPadding;
         var marks = new Row(4);
         for (int mark = 0; mark < Clans.Count; mark++)
         {
@@ -50,7 +55,7 @@ public sealed partial class DailyDungeonItem
             new Column(Theme.SmallGap, justify: 0.5f)
             {
                 textName.Padded(new Insets(0, 0, 44, 0)),
-                new Row(Theme.Gap) { marks, textTime.Growing() }.Sized(height: MarkSize),
+                new Row(Theme.Gap) { marks, new Widget().Growing(), textTime.Sized(width: TimeWidth) }.Sized(height: MarkSize),
                 imgGauge,
             }.Growing(),
         });

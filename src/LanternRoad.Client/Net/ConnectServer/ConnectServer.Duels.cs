@@ -52,17 +52,25 @@ public sealed partial class ConnectServer
         int round = message.Int(1);
         var mine = RankOf(message.Parts(2));
         Duels.SetRoundRankData(round, mine, [.. message.Records(from: 3).Select(RankOf).Append(mine).OrderBy(row => row.rank)]);
+        PvpRankingUI.Instance?.RankingRefresh();
 
         RankDataInfo RankOf(Fields row) => new(round, row.Int(0), row[1], row.Int(2));
     }
 
-    private static void SetPvPLog(Fields message) => Duels.SetPvPLog(
-        [.. message.Records(from: 1).Select(log => new PvpLog(log.Int(0), log[1], log.Int(2), log.Int(3), log[4]))]);
+    private static void SetPvPLog(Fields message)
+    {
+        Duels.SetPvPLog([.. message.Records(from: 1).Select(log => new PvpLog(log.Int(0), log[1], log.Int(2), log.Int(3), log[4]))]);
+        PvpRankingUI.Instance?.BattleLogRefresh();
+    }
 
-    private static void SetSeasonLog(Fields message) => Duels.SetSeasonLog(
-    [
-        .. message.Records(from: 1)
-            .Select(log => new PvPSeasonLog(log.Int(0), log[1], log.Int(2), log.Int(3), log.Int(4), log[5]))
-            .OrderByDescending(season => season.round),
-    ]);
+    private static void SetSeasonLog(Fields message)
+    {
+        Duels.SetSeasonLog(
+        [
+            .. message.Records(from: 1)
+                .Select(log => new PvPSeasonLog(log.Int(0), log[1], log.Int(2), log.Int(3), log.Int(4), log[5]))
+                .OrderByDescending(season => season.round),
+        ]);
+        PvpRankingUI.Instance?.BattleLogRefresh();
+    }
 }
