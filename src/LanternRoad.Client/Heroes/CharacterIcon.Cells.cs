@@ -16,6 +16,9 @@ public sealed partial class CharacterIcon
             case PartyInvenList:
                 FillPartyInven(index);
                 break;
+            case CaveMyList:
+                FillCaveMyList(index);
+                break;
             default:
                 // A picker whose lobby has no case of its own still shows its heroes, if not its deck.
                 if (GetAbove<DeckPicker>() is { } picker)

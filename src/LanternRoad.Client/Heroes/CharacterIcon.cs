@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
@@ -127,6 +128,12 @@ public sealed partial class CharacterIcon : Button
                 break;
             case IconType.PartyDock:
                 PartyUI.Instance?.OnClickDeckSlot(partyDeckIndex);
+                break;
+            case IconType.Battle_Cave_Dock:
+                OnCaveDockClick();
+                break;
+            case IconType.Battle_Cave_MyList:
+                CaveMainUI.Instance?.OnClickSelectInven(caveMyListIndex);
                 break;
             case IconType.Character_Gacha when Gacha.Instance is { IsShown: true } summon:
                 summon.OnClickGachaResult();

@@ -27,7 +27,7 @@ public sealed partial class HomeUI : Widget
         Add(SetOut.Sized(230, Theme.ControlHeight).At(Anchor.BottomRight, 24, 110));
         OnObjectList.Add(SetOut);
         Active = false;
-        TowerGate = Gate(TowerButton, "Open_Stage_Tower");
+        TowerGate = Gate(TowerButton, "Open_Stage_Tower", () => ModeUI.Instance?.OnClickCaveMainUI());
         PvpGate = Gate(PvPButton, "Open_Stage_Pvp");
         PatrolGate = Gate(PatrolButton, "Open_Stage_Patol");
     }
@@ -157,16 +157,18 @@ public sealed partial class HomeUI : Widget
         }
     }
 
-    private static OpenStageType Gate(HomeBuilding building, string defineKey)
+    /// <param name="open">Opens the mode's lobby once the gate is open; without it the building leads nowhere yet.</param>
+    private static OpenStageType Gate(HomeBuilding building, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, building.Lock);
         building.Add(gate);
 
-        // The lobbies that these buildings lead to once open are not in the game yet.
         building.Clicked += () =>
         {
             if (gate.IsLocked)
                 gate.OnClick();
+            else
+                open?.Invoke();
         };
         return gate;
     }

@@ -23,7 +23,7 @@ public sealed partial class ModeUI : Canvas
         [
             Gate(dungeonStartBtn, "Open_Stage_Patol"),
             Gate(pvpStartBtn, "Open_Stage_Pvp"),
-            Gate(trainingCaveBtn, "Open_Stage_Tower"),
+            Gate(trainingCaveBtn, "Open_Stage_Tower", OnClickCaveMainUI),
         ];
     }
 
@@ -32,6 +32,9 @@ public sealed partial class ModeUI : Canvas
     public Button dungeonStartBtn { get; } = new Button().Named("UI_HOME_PATROL");
     public Button pvpStartBtn { get; } = new Button().Named("UI_HOME_DUEL");
     public Button trainingCaveBtn { get; } = new Button().Named("UI_HOME_TOWER");
+
+    /// <summary>The cave's lobby, which opens over the board.</summary>
+    public CaveMainUI caveMainUI { get; } = new();
 
     /// <summary>The time left in the duel season; none when no season runs. The cave has no seasons.</summary>
     public Label Timer_Pvp { get; } = new Label("", Theme.Caption with { Color = Theme.Lacquer }, Anchor.Center).OnOneLine();
@@ -51,6 +54,8 @@ public sealed partial class ModeUI : Canvas
         Active = true;
         SceneChanger.Instance.AddBackKeyEvent(ModeClose);
     }
+
+    public void OnClickCaveMainUI() => caveMainUI.UIOpen();
 
     public void ModeClose()
     {
@@ -102,16 +107,18 @@ public sealed partial class ModeUI : Canvas
             timer.Text = Common.FormatText("UI_MODE_RESET_TIME", GoodsManager.TimeLanguageBuilder(left));
     }
 
-    private static OpenStageType Gate(Button entry, string defineKey)
+    /// <param name="open">Opens the mode's lobby once the gate is open; without it the entry leads nowhere yet.</param>
+    private static OpenStageType Gate(Button entry, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, entry.Children.OfType<Picture>().First(part => part.Name == "Lock"));
         entry.Add(gate);
 
-        // The lobbies that the open entries lead to are not in the game yet.
         entry.Clicked += () =>
         {
             if (gate.IsLocked)
                 gate.OnClick();
+            else
+                open?.Invoke();
         };
         return gate;
     }

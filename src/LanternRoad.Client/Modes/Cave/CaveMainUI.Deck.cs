@@ -1,0 +1,123 @@
+using System.Globalization;
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Data;
+
+namespace LanternRoad.Client.Modes;
+
+// The cave party: its five seats, their power, and the picker that fills them with heroes whom the next floor admits.
+public sealed partial class CaveMainUI
+{
+    private static PartyManager Party => PartyManager.Instance;
+
+    /// <summary>The heroes whom the picker offers.</summary>
+    public List<PartyListModel> sortingInventory => picker.sortingInventory;
+
+    /// <summary>Redraws the seats and the party's power from the deck being edited.</summary>
+    public void RefreshMyIcon()
+    {
+        var roster = Party.CharacterInventory;
+        double power = 0;
+        for (int place = 0; place < Global.PartyMaxCount; place++)
+        {
+            int id = Cave.PartySlot[place];
+            int index = id > 0 ? roster.Index().FirstOrDefault(entry => entry.Item.characterIndex == id, (-1, null!)).Index : -1;
+            int seat = place;
+            if (index < 0)
+            {
+                myIcons[place].SetButtonAction(OnClick_EmptySlot);
+            }
+            else
+            {
+                myIcons[place].SetButtonAction(() =>
+                {
+                    myIcons[seat].Icon.Active = false;
+                    Cave.PartySlot[seat] = 0;
+                    PartyInventoryOpen();
+                });
+                var hero = roster[index];
+                power += Global.GetCP_Character(hero.characterIndex, hero.Grade, hero.lv);
+            }
+
+            myIcons[place].SetData(index);
+            myCharacterIcons[place].SetCaveMyDock(index);
+        }
+
+        myPowerText.Text = Common.FormatText("UI_PARTY_DECK_POWER", Power(power));
+    }
+
+    /// <summary>Puts a hero into the first free seat, or takes it out of its seat.</summary>
+    public void OnClickInven(int tableId)
+    {
+        int[] deck = Cave.PartySlot;
+        int seat = Array.IndexOf(deck, tableId);
+        if (seat >= 0)
+        {
+            deck[seat] = 0;
+            return;
+        }
+
+        int free = Array.IndexOf(deck, 0);
+        if (free >= 0)
+            deck[free] = tableId;
+    }
+
+    public void PartyInventoryOpen() => picker.Open();
+
+    /// <summary>A picker cell's tap.</summary>
+    public void OnClickSelectInven(int tableId)
+    {
+        OnClickInven(tableId);
+        AfterDeckEdit();
+    }
+
+    /// <summary>Puts back the deck that the server holds, when the picker is dismissed.</summary>
+    public void OnClickPopUpClose()
+    {
+        Cave.ResetPartyChar();
+        RefreshMyIcon();
+    }
+
+    private void OnClick_EmptySlot() => PartyInventoryOpen();
+
+    // Fills the empty deck in the picker's order. A hero of the barred clan leaves its seat empty rather than
+    // let the next in the list take it: the picker never offers one, so this only holds against a stale list.
+    private void OnClick_QuickSet()
+    {
+        Array.Clear(Cave.PartySlot);
+        for (int place = 0; place < Global.PartyMaxCount; place++)
+        {
+            if (Cave.PartySlot[place] != 0 || picker.NonUseItemIndex(Cave.PartySlot) is not (>= 0 and var found))
+                continue;
+
+            int id = sortingInventory[found].tableIndex;
+            if (GD.Character.Get(id)?.union != Cave.stageUnion)
+                OnClickInven(id);
+        }
+
+        AfterDeckEdit();
+    }
+
+    private void OnClick_ClosePartyDeck()
+    {
+        picker.Close();
+        TicketView();
+        Cave.Server_Write_CAVE_SET();
+    }
+
+    private void AfterDeckEdit()
+    {
+        picker.changeMyTeamBtn.Interactable = Cave.PartySlot.Any(id => id != 0);
+        picker.RefreshCells();
+        Cave.PacketSetMyDeck();
+    }
+
+    private void ClearMyTeamList()
+    {
+        Array.Clear(Cave.PartySlot);
+        RefreshMyIcon();
+    }
+
+    private static bool Admits(CharacterInfo hero) => GD.Character.Get(hero.characterIndex)?.union != Cave.stageUnion;
+
+    private static string Power(double power) => power.ToString("N0", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,108 @@
+using LanternRoad.Client.Battle;
+using LanternRoad.Client.Heroes;
+
+namespace LanternRoad.Client.Modes;
+
+public sealed partial class CaveMainUI
+{
+    private const float ListWidth = 452;
+    private const float IconSize = 88;
+    private const int EnemySlots = 5;
+
+    private static readonly TextStyle Figure = Theme.Strong with { Size = 16, Color = Theme.Lacquer };
+
+    public Label startCountText { get; } = new Label("", Theme.Strong, Anchor.Left).OnOneLine();
+    public Label m_Record { get; } = new Label("", Figure, Anchor.Right).OnOneLine();
+    public Label enemyPowerText { get; } = new Label("", Figure, Anchor.Right).OnOneLine();
+    public Label myPowerText { get; } = new Label("", Figure, Anchor.Right).OnOneLine();
+    public Label nextFloorText { get; } = new Label("", Theme.Heading, Anchor.Left).OnOneLine();
+
+    public ScrollView dungeonListScroll { get; } = new();
+    public Column m_RootTransform { get; } = new(8);
+
+    /// <summary>Free entries are left today.</summary>
+    public Widget m_Notice { get; } = HudArt.Dot().At(Anchor.TopRight, -8, -8);
+
+    /// <summary>Which clan the next floor bars: its mark, in one of four by union, and a line that names it.</summary>
+    public Widget restrictObj { get; private set; } = null!;
+    public Widget[] restrictedUnion { get; } =
+        [.. Enumerable.Range(0, Clans.Count).Select(union => new Picture(Clans.Mark(union)).Sized(30, 30).Hidden())];
+    public Label restrictText { get; } = new Label("", Theme.Strong with { Size = 16, Color = Theme.Lacquer }, Anchor.Left).OnOneLine();
+
+    public CharacterIcon[] enemyCharacterIcons { get; } = [.. Enumerable.Range(0, EnemySlots).Select(_ => new CharacterIcon(IconSize))];
+
+    /// <summary>The seats, each a plain icon under the one that is tapped.</summary>
+    public CharIconDefaultUI[] myIcons { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharIconDefaultUI(IconSize))];
+    public CharacterIcon[] myCharacterIcons { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(IconSize))];
+
+    public Button closeBtn { get; private set; } = null!;
+    public Button battleStartBtn { get; } = Button.Primary("UI_CAVE_ENTER").Named(nameof(battleStartBtn));
+
+    private DeckPicker picker = null!;
+
+    private Widget Build()
+    {
+        picker = new DeckPicker(CharacterIcon.CaveMyList, "UI_CAVE_DECK_TITLE", Admits, arrowsFollowScroll: false);
+        picker.QuickSetBtn.Clicked += OnClick_QuickSet;
+        picker.changeMyTeamBtn.Clicked += OnClick_ClosePartyDeck;
+        picker.Dismissed += OnClickPopUpClose;
+        battleStartBtn.Clicked += OnClickBattleStart;
+        battleStartBtn.Add(m_Notice);
+        dungeonListScroll.Add(m_RootTransform.Padded(new Insets(0, 0, 14, 0)));
+
+        var window = new Window("UI_HOME_TOWER", UIClose)
+        {
+            new Row(Theme.WideGap) { Floors().Sized(ListWidth), new Column(Theme.Gap) { NextFloorPanel(), Dock(), Footer() }.Growing() }.Growing(),
+        };
+        closeBtn = window.CloseButton!.Named(nameof(closeBtn));
+        return new Widget("CaveScreen") { window, picker };
+    }
+
+    private Widget Floors() => new Column(Theme.SmallGap)
+    {
+        Header("UI_CAVE_FLOORS", m_Record),
+        dungeonListScroll.Growing(),
+    };
+
+    private Widget NextFloorPanel()
+    {
+        restrictObj = new Row(Theme.SmallGap) { new Widget { restrictedUnion }.Sized(30, 30), restrictText }.Sized(height: 30);
+        return Panel(
+            new Row(Theme.Gap) { nextFloorText, new Widget().Growing(), restrictObj }.Sized(height: 32),
+            new Row(Theme.Gap) { Label.For("UI_CAVE_ENEMIES", Theme.Caption).OnOneLine(), new Widget().Growing(), enemyPowerText }.Sized(height: 22),
+            new Row(12, justify: 0.5f) { enemyCharacterIcons }.Sized(height: IconSize));
+    }
+
+    private Widget Dock()
+    {
+        var seats = new Row(12, justify: 0.5f);
+        for (int place = 0; place < Global.PartyMaxCount; place++)
+            seats.Add(new Widget { myIcons[place], myCharacterIcons[place] }.Sized(IconSize, IconSize));
+
+        return Panel(
+            Header("UI_CAVE_DECK", myPowerText),
+            new Widget { seats }.Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
+            Label.For("UI_CAVE_DECK_HINT", Theme.Caption, Anchor.Center).OnOneLine());
+    }
+
+    private Widget Footer() => new Row(Theme.Gap)
+    {
+        startCountText.Growing(),
+        battleStartBtn.Sized(240, Theme.ControlHeight),
+    }.Sized(height: Theme.ControlHeight);
+
+    private static Widget Header(string key, Label figure) => new Row(Theme.Gap)
+    {
+        Label.For(key, Theme.Heading).OnOneLine(),
+        new Widget { Fill = Theme.Tan, Height = 1.2f }.Growing(),
+        figure,
+    }.Sized(height: 28);
+
+    private static Widget Panel(params Widget[] parts)
+    {
+        var column = new Column(Theme.SmallGap);
+        foreach (var part in parts)
+            column.Add(part);
+        return new Widget { column.Padded(new Insets(16, 10)) }.Skinned("card");
+    }
+}
