@@ -29,19 +29,23 @@ public sealed partial class CaveMainUI
         [.. Enumerable.Range(0, Clans.Count).Select(union => new Picture(Clans.Mark(union)).Sized(30, 30).Hidden())];
     public Label restrictText { get; } = new Label("", Theme.Strong with { Size = 16, Color = Theme.Lacquer }, Anchor.Left).OnOneLine();
 
-    public CharacterIcon[] enemyCharacterIcons { get; } = [.. Enumerable.Range(0, EnemySlots).Select(_ => new CharacterIcon(IconSize))];
+    public CharacterIcon[] enemyCharacterIcons { get; private set; } = [];
 
     /// <summary>The seats, each a plain icon under the one that is tapped.</summary>
-    public CharIconDefaultUI[] myIcons { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharIconDefaultUI(IconSize))];
-    public CharacterIcon[] myCharacterIcons { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(IconSize))];
+    public CharIconDefaultUI[] myIcons { get; private set; } = [];
+    public CharacterIcon[] myCharacterIcons { get; private set; } = [];
 
     public Button closeBtn { get; private set; } = null!;
     public Button battleStartBtn { get; } = Button.Primary("UI_CAVE_ENTER").Named(nameof(battleStartBtn));
 
     private DeckPicker picker = null!;
 
+    // The icons find their pictures in the scene, so the lobby is built once it is there.
     private Widget Build()
     {
+        enemyCharacterIcons = [.. Enumerable.Range(0, EnemySlots).Select(_ => new CharacterIcon(IconSize))];
+        myIcons = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharIconDefaultUI(IconSize))];
+        myCharacterIcons = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(IconSize))];
         picker = new DeckPicker(CharacterIcon.CaveMyList, "UI_CAVE_DECK_TITLE", Admits, arrowsFollowScroll: false);
         picker.QuickSetBtn.Clicked += OnClick_QuickSet;
         picker.changeMyTeamBtn.Clicked += OnClick_ClosePartyDeck;

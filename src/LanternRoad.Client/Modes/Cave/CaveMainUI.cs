@@ -25,10 +25,7 @@ public sealed partial class CaveMainUI : Canvas
 
     public CaveMainUI()
         : base(nameof(CaveMainUI), CanvasOrder.Lobby)
-    {
-        Add(Build());
-        Active = false;
-    }
+        => Active = false;
 
     /// <summary>The lobby while it is shown.</summary>
     public static CaveMainUI? Instance => Published<CaveMainUI>.Value;
@@ -77,8 +74,11 @@ public sealed partial class CaveMainUI : Canvas
         Active = false;
     }
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
+        Add(Build());
         ConnectServer.WhenUnanswered(this, "TOWER_ENTER", () => isOneClick = false);
+    }
 
     protected override void OnShown()
     {
