@@ -27,7 +27,7 @@ public sealed class CaveItem : Widget
             new Widget { m_LevelText }.Skinned("plaque-lacquer").Padded(new Insets(8, 2, 8, 5)).Sized(76, 40),
             new Widget { UnionGroup }.Sized(30, 30),
             rewards.Growing(),
-        }.Padded(new Insets(Theme.Gap, 0, Theme.Gap + 40, 0)));
+        }.Padded(new Insets(Theme.Gap, 0, Theme.WideGap, 0)));
         Add(m_Deactivation);
         this.Skinned("card").Sized(height: RowHeight);
     }
@@ -42,11 +42,13 @@ public sealed class CaveItem : Widget
     /// <summary>The barred clan's mark, by union; none for a floor that bars nobody.</summary>
     public Widget[] UnionGroup { get; }
 
-    /// <summary>The cover of a cleared floor: the row fades under a seal.</summary>
+    /// <summary>The cover of a cleared floor: a seal pressed on the end of its number.</summary>
     public Widget m_Deactivation { get; } = new Widget("Cleared")
     {
-        new Picture("Cave/seal").Sized(52, 52).At(Anchor.Right, 10),
+        new Picture("Cave/seal").Sized(46, 46).At(Anchor.Left, 62),
     }.Hidden();
+
+    private static readonly Color Faded = new(0.86f, 0.82f, 0.76f, 1);
 
     private readonly Widget[] rewardSlots = new Widget[RewardSlots];
 
@@ -69,6 +71,6 @@ public sealed class CaveItem : Widget
         }
 
         m_Deactivation.Active = !active;
-        Opacity = active ? 1 : 0.72f;
+        Tint = active ? Color.White : Faded;
     }
 }

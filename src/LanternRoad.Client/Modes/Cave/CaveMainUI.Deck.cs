@@ -21,24 +21,10 @@ public sealed partial class CaveMainUI
         {
             int id = Cave.PartySlot[place];
             int index = id > 0 ? roster.Index().FirstOrDefault(entry => entry.Item.characterIndex == id, (-1, null!)).Index : -1;
-            int seat = place;
-            if (index < 0)
-            {
-                myIcons[place].SetButtonAction(OnClick_EmptySlot);
-            }
-            else
-            {
-                myIcons[place].SetButtonAction(() =>
-                {
-                    myIcons[seat].Icon.Active = false;
-                    Cave.PartySlot[seat] = 0;
-                    PartyInventoryOpen();
-                });
-                var hero = roster[index];
-                power += Global.GetCP_Character(hero.characterIndex, hero.Grade, hero.lv);
-            }
+            if (index >= 0)
+                power += Global.GetCP_Character(id, roster[index].Grade, roster[index].lv);
 
-            myIcons[place].SetData(index);
+            // The seat's own tap takes its hero out and opens the picker, or only opens it when the seat is empty.
             myCharacterIcons[place].SetCaveMyDock(index);
         }
 
@@ -76,8 +62,6 @@ public sealed partial class CaveMainUI
         Cave.ResetPartyChar();
         RefreshMyIcon();
     }
-
-    private void OnClick_EmptySlot() => PartyInventoryOpen();
 
     // Fills the empty deck in the picker's order. A hero of the barred clan leaves its seat empty rather than
     // let the next in the list take it: the picker never offers one, so this only holds against a stale list.

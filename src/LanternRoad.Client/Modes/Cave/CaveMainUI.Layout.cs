@@ -6,7 +6,7 @@ namespace LanternRoad.Client.Modes;
 public sealed partial class CaveMainUI
 {
     private const float ListWidth = 452;
-    private const float IconSize = 88;
+    private const float IconSize = 84;
     private const int EnemySlots = 5;
 
     private static readonly TextStyle Figure = Theme.Strong with { Size = 16, Color = Theme.Lacquer };
@@ -31,8 +31,7 @@ public sealed partial class CaveMainUI
 
     public CharacterIcon[] enemyCharacterIcons { get; private set; } = [];
 
-    /// <summary>The seats, each a plain icon under the one that is tapped.</summary>
-    public CharIconDefaultUI[] myIcons { get; private set; } = [];
+    /// <summary>The seats of the cave party.</summary>
     public CharacterIcon[] myCharacterIcons { get; private set; } = [];
 
     public Button closeBtn { get; private set; } = null!;
@@ -44,7 +43,6 @@ public sealed partial class CaveMainUI
     private Widget Build()
     {
         enemyCharacterIcons = [.. Enumerable.Range(0, EnemySlots).Select(_ => new CharacterIcon(IconSize))];
-        myIcons = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharIconDefaultUI(IconSize))];
         myCharacterIcons = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(IconSize))];
         picker = new DeckPicker(CharacterIcon.CaveMyList, "UI_CAVE_DECK_TITLE", Admits, arrowsFollowScroll: false);
         picker.QuickSetBtn.Clicked += OnClick_QuickSet;
@@ -56,7 +54,7 @@ public sealed partial class CaveMainUI
 
         var window = new Window("UI_HOME_TOWER", UIClose)
         {
-            new Row(Theme.WideGap) { Floors().Sized(ListWidth), new Column(Theme.Gap) { NextFloorPanel(), Dock(), Footer() }.Growing() }.Growing(),
+            new Row(Theme.WideGap) { Floors().Sized(ListWidth), new Column(Theme.Gap) { NextFloorPanel(), Dock(), new Widget().Growing(), Footer() }.Growing() }.Growing(),
         };
         closeBtn = window.CloseButton!.Named(nameof(closeBtn));
         return new Widget("CaveScreen") { window, picker };
@@ -71,27 +69,30 @@ public sealed partial class CaveMainUI
     private Widget NextFloorPanel()
     {
         restrictObj = new Row(Theme.SmallGap) { new Widget { restrictedUnion }.Sized(30, 30), restrictText }.Sized(height: 30);
-        return Panel(
+        var floor = new Column(Theme.SmallGap)
+        {
             new Row(Theme.Gap) { nextFloorText, new Widget().Growing(), restrictObj }.Sized(height: 32),
             new Row(Theme.Gap) { Label.For("UI_CAVE_ENEMIES", Theme.Caption).OnOneLine(), new Widget().Growing(), enemyPowerText }.Sized(height: 22),
-            new Row(12, justify: 0.5f) { enemyCharacterIcons }.Sized(height: IconSize));
+            new Row(10, justify: 0.5f) { enemyCharacterIcons }.Sized(height: IconSize),
+        };
+        return Panel(new Row(Theme.Gap) { new Picture("Home/tower").Sized(96, 140), floor.Growing() });
     }
 
     private Widget Dock()
     {
-        var seats = new Row(12, justify: 0.5f);
-        for (int place = 0; place < Global.PartyMaxCount; place++)
-            seats.Add(new Widget { myIcons[place], myCharacterIcons[place] }.Sized(IconSize, IconSize));
-
         return Panel(
             Header("UI_CAVE_DECK", myPowerText),
-            new Widget { seats }.Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
+            new Widget { new Row(12, justify: 0.5f) { myCharacterIcons } }.Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
             Label.For("UI_CAVE_DECK_HINT", Theme.Caption, Anchor.Center).OnOneLine());
     }
 
     private Widget Footer() => new Row(Theme.Gap)
     {
-        startCountText.Growing(),
+        new Column(2)
+        {
+            startCountText.Sized(height: 24),
+            Label.For("UI_CAVE_ENTRY_HINT", Theme.Caption).OnOneLine().Sized(height: 20),
+        }.Growing(),
         battleStartBtn.Sized(240, Theme.ControlHeight),
     }.Sized(height: Theme.ControlHeight);
 
