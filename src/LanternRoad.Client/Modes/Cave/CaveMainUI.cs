@@ -115,6 +115,14 @@ public sealed partial class CaveMainUI : Canvas
     // A clear that the server confirmed while the lobby was hidden is shown on its first frame back.
     protected override void OnFrame()
     {
+        // The floor that the server let in is being fought: the lobby and the board beneath make way for it.
+        if (GameManager.Instance is { BattleType: e_BattleType.eBT_CAVE_PVE })
+        {
+            UIClose();
+            ModeUI.Instance?.ModeClose();
+            return;
+        }
+
         if (Cave.StageClear)
         {
             ClearStage();
