@@ -16,6 +16,9 @@ public sealed partial class CharacterIcon
             case PartyInvenList:
                 FillPartyInven(index);
                 break;
+            case DailyDungeonUI.PickerList when DailyDungeonUI.Instance is { } patrol:
+                FillPicker(patrol.objPopUpPartyDeck, index, IconType.Battle_Daily_MyList, patrol.TempPartyDec.Contains);
+                break;
             case CaveMyList:
                 FillCaveMyList(index);
                 break;

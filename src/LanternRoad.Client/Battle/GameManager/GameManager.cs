@@ -53,7 +53,7 @@ public sealed partial class GameManager : Node
         Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp, tutorialNewUI]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add([HomeMap, BuildHud()]);
-        Add([AbsenceResult, ModeSelect, ModeSelect.caveMainUI]);
+        Add([AbsenceResult, ModeSelect, ModeSelect.dungeonMainUI, ModeSelect.caveMainUI]);
         FistTimeClearCheck();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class CaveMainUI
     private static PartyManager Party => PartyManager.Instance;
 
     /// <summary>The heroes whom the picker offers.</summary>
-    public List<PartyListModel> sortingInventory => picker.sortingInventory;
+    public List<PartyListModel> sortingInventory => objPopUpPartyDeck.sortingInventory;
 
     /// <summary>Redraws the seats and the party's power from the deck being edited.</summary>
     public void RefreshMyIcon()
@@ -47,7 +47,7 @@ public sealed partial class CaveMainUI
             deck[free] = tableId;
     }
 
-    public void PartyInventoryOpen() => picker.Open();
+    public void PartyInventoryOpen() => objPopUpPartyDeck.Open();
 
     /// <summary>A picker cell's tap.</summary>
     public void OnClickSelectInven(int tableId)
@@ -70,7 +70,7 @@ public sealed partial class CaveMainUI
         Array.Clear(Cave.PartySlot);
         for (int place = 0; place < Global.PartyMaxCount; place++)
         {
-            if (Cave.PartySlot[place] != 0 || picker.NonUseItemIndex(Cave.PartySlot) is not (>= 0 and var found))
+            if (Cave.PartySlot[place] != 0 || objPopUpPartyDeck.NonUseItemIndex(Cave.PartySlot) is not (>= 0 and var found))
                 continue;
 
             int id = sortingInventory[found].tableIndex;
@@ -83,15 +83,15 @@ public sealed partial class CaveMainUI
 
     private void OnClick_ClosePartyDeck()
     {
-        picker.Close();
+        objPopUpPartyDeck.Close();
         TicketView();
         Cave.Server_Write_CAVE_SET();
     }
 
     private void AfterDeckEdit()
     {
-        picker.changeMyTeamBtn.Interactable = Cave.PartySlot.Any(id => id != 0);
-        picker.RefreshCells();
+        objPopUpPartyDeck.changeMyTeamBtn.Interactable = Cave.PartySlot.Any(id => id != 0);
+        objPopUpPartyDeck.RefreshCells();
         Cave.PacketSetMyDeck();
     }
 

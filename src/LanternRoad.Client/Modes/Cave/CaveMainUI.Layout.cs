@@ -37,17 +37,18 @@ public sealed partial class CaveMainUI
     public Button closeBtn { get; private set; } = null!;
     public Button battleStartBtn { get; } = Button.Primary("UI_CAVE_ENTER").Named(nameof(battleStartBtn));
 
-    private DeckPicker picker = null!;
+    /// <summary>The deck picker, with the cave's rule: nobody of the clan that the next floor bars.</summary>
+    public DeckPicker objPopUpPartyDeck { get; private set; } = null!;
 
     // The icons find their pictures in the scene, so the lobby is built once it is there.
     private Widget Build()
     {
         enemyCharacterIcons = [.. Enumerable.Range(0, EnemySlots).Select(_ => new CharacterIcon(IconSize))];
         myCharacterIcons = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(IconSize))];
-        picker = new DeckPicker(CharacterIcon.CaveMyList, "UI_CAVE_DECK_TITLE", Admits, arrowsFollowScroll: false);
-        picker.QuickSetBtn.Clicked += OnClick_QuickSet;
-        picker.changeMyTeamBtn.Clicked += OnClick_ClosePartyDeck;
-        picker.Dismissed += OnClickPopUpClose;
+        objPopUpPartyDeck = new DeckPicker(CharacterIcon.CaveMyList, "UI_CAVE_DECK_TITLE", Admits, arrowsFollowScroll: false);
+        objPopUpPartyDeck.QuickSetBtn.Clicked += OnClick_QuickSet;
+        objPopUpPartyDeck.changeMyTeamBtn.Clicked += OnClick_ClosePartyDeck;
+        objPopUpPartyDeck.Dismissed += OnClickPopUpClose;
         battleStartBtn.Clicked += OnClickBattleStart;
         battleStartBtn.Add(m_Notice);
         dungeonListScroll.Add(m_RootTransform.Padded(new Insets(0, 0, 14, 0)));
@@ -57,7 +58,7 @@ public sealed partial class CaveMainUI
             new Row(Theme.WideGap) { Floors().Sized(ListWidth), new Column(Theme.Gap) { NextFloorPanel(), Dock(), new Widget().Growing(), Footer() }.Growing() }.Growing(),
         };
         closeBtn = window.CloseButton!.Named(nameof(closeBtn));
-        return new Widget("CaveScreen") { window, picker };
+        return new Widget("CaveScreen") { window, objPopUpPartyDeck };
     }
 
     private Widget Floors() => new Column(Theme.SmallGap)

@@ -54,7 +54,7 @@ public sealed partial class CaveMainUI : Canvas
     public void UIOpen()
     {
         Active = true;
-        picker.Close();
+        objPopUpPartyDeck.Close();
         UpdateLastStage();
         ShowEntries();
         SceneChanger.Instance.AddBackKeyEvent(UIClose);

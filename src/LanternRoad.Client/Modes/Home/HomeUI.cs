@@ -29,7 +29,7 @@ public sealed partial class HomeUI : Widget
         Active = false;
         TowerGate = Gate(TowerButton, "Open_Stage_Tower", () => ModeUI.Instance?.OnClickCaveMainUI());
         PvpGate = Gate(PvPButton, "Open_Stage_Pvp");
-        PatrolGate = Gate(PatrolButton, "Open_Stage_Patol");
+        PatrolGate = Gate(PatrolButton, "Open_Stage_Patol", () => ModeUI.Instance?.OnClickDungeonMainUI());
     }
 
     public static HomeUI? Instance => Published<HomeUI>.Value;
@@ -157,12 +157,11 @@ public sealed partial class HomeUI : Widget
         }
     }
 
-    /// <param name="open">Opens the mode's lobby once the gate is open; without it the building leads nowhere yet.</param>
+    /// <param name="open">The lobby that the open building leads to; without one it leads nowhere yet.</param>
     private static OpenStageType Gate(HomeBuilding building, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, building.Lock);
         building.Add(gate);
-
         building.Clicked += () =>
         {
             if (gate.IsLocked)

@@ -21,7 +21,7 @@ public sealed partial class ModeUI : Canvas
         Active = false;
         Gates =
         [
-            Gate(dungeonStartBtn, "Open_Stage_Patol"),
+            Gate(dungeonStartBtn, "Open_Stage_Patol", OnClickDungeonMainUI),
             Gate(pvpStartBtn, "Open_Stage_Pvp"),
             Gate(trainingCaveBtn, "Open_Stage_Tower", OnClickCaveMainUI),
         ];
@@ -32,6 +32,9 @@ public sealed partial class ModeUI : Canvas
     public Button dungeonStartBtn { get; } = new Button().Named("UI_HOME_PATROL");
     public Button pvpStartBtn { get; } = new Button().Named("UI_HOME_DUEL");
     public Button trainingCaveBtn { get; } = new Button().Named("UI_HOME_TOWER");
+
+    /// <summary>The patrol post, which opens above the board.</summary>
+    public DailyDungeonUI dungeonMainUI { get; } = new();
 
     /// <summary>The cave's lobby, which opens over the board.</summary>
     public CaveMainUI caveMainUI { get; } = new();
@@ -49,13 +52,15 @@ public sealed partial class ModeUI : Canvas
     /// <summary>The patrol, duel and cave entries' locks, which the director keeps with the home map's.</summary>
     public OpenStageType[] Gates { get; }
 
+    public void OnClickDungeonMainUI() => dungeonMainUI.DailyDungeonUIOpen();
+
+    public void OnClickCaveMainUI() => caveMainUI.UIOpen();
+
     public void ModeOpen()
     {
         Active = true;
         SceneChanger.Instance.AddBackKeyEvent(ModeClose);
     }
-
-    public void OnClickCaveMainUI() => caveMainUI.UIOpen();
 
     public void ModeClose()
     {
@@ -107,12 +112,11 @@ public sealed partial class ModeUI : Canvas
             timer.Text = Common.FormatText("UI_MODE_RESET_TIME", GoodsManager.TimeLanguageBuilder(left));
     }
 
-    /// <param name="open">Opens the mode's lobby once the gate is open; without it the entry leads nowhere yet.</param>
+    /// <param name="open">The lobby that the open entry leads to; without one it leads nowhere yet.</param>
     private static OpenStageType Gate(Button entry, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, entry.Children.OfType<Picture>().First(part => part.Name == "Lock"));
         entry.Add(gate);
-
         entry.Clicked += () =>
         {
             if (gate.IsLocked)

@@ -73,7 +73,7 @@ public sealed partial class ConnectServer
         ["DUNGEONCAN"] = (2, OnDungeonCancelled),
         ["PTLST"] = (2, OnPatrolSlots),
         ["PATROL_INT"] = (1, _ => ForgetIdlePatrols()),
-        ["PATROL_RWD"] = (3, message => EndPatrol(message.Int(2))),
+        ["PATROL_RWD"] = (3, OnPatrolCollected),
 
         ["TOWER"] = (1, OnCaveFloors),
         ["TOWER_CLEAR"] = (2, OnCaveClear),

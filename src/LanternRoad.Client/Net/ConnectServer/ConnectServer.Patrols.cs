@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Net;
@@ -27,11 +28,14 @@ public sealed partial class ConnectServer
             }
             else
             {
+                // Every record is applied: one that ended must not leave the heroes of the next away for good.
                 Account.DungeonEvent.Remove(dungeon.Index);
                 Party.DailyDungeonDeckDelete(dungeon.Index);
+                ShownPatrols?.SetDailyDungeonUI();
             }
         }
 
+        ShownPatrols?.OnClickDataRefresh();
         GoodsManager.Instance?.DailyDungeonCheck();
     }
 
@@ -76,7 +80,11 @@ public sealed partial class ConnectServer
             if (record.Count == PatrolSlotParts && record.TryInt(0) is { } slot)
                 SetPatrolSlot(slot, record);
         }
+
+        ShownPatrols?.SetDailyDungeonUI();
     }
+
+    private static DailyDungeonUI? ShownPatrols => DailyDungeonUI.Instance is { IsShown: true } screen ? screen : null;
 
     private static void SetPatrolSlot(int slot, Fields record)
     {
@@ -103,6 +111,14 @@ public sealed partial class ConnectServer
     private static void EndPatrol(int id)
     {
         Party.DailyDungeonDeckDelete(id);
+        PopupV2.Instance?.StartEffect();
+    }
+
+    private static void OnPatrolCollected(Fields message)
+    {
+        int slot = message.Int(1), id = message.Int(2);
+        Party.DailyDungeonDeckDelete(id);
+        DailyDungeonUI.Instance?.SetListData(id, slot);
         PopupV2.Instance?.StartEffect();
     }
 

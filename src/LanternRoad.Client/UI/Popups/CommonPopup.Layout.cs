@@ -15,7 +15,8 @@ public partial class CommonPopup
     private readonly Window window;
 
     /// <param name="messageHeight">The least room for the message; a longer one makes the popup taller.</param>
-    public CommonPopup(float width, float messageHeight)
+    /// <param name="below">What a popup of its own kind shows under the message.</param>
+    public CommonPopup(float width, float messageHeight, Widget? below = null)
     {
         var ruby = Host.Content.Find<Art>(Ruby);
         Ex = new Row(Theme.WideGap) { new IconFrame(ruby).At(Anchor.Center), Ex_Message.Growing() };
@@ -26,6 +27,7 @@ public partial class CommonPopup
         {
             new Widget { new Widget().Sized(height: messageHeight), Message, Ex }.Skinned("card").Padded(new Insets(24, 12)),
             Cost.Skinned("tray").Padded(new Insets(20, 6, 26, 6)).At(Anchor.Center),
+            below ?? new Widget().Hidden(),
             new Footer
             {
                 closeGameObject.Sized(ButtonWidth, Theme.ControlHeight),

@@ -81,7 +81,7 @@ public sealed class CaveLobbyTests
         Assert.Equal(Roster.Except(barred).Order(), Lobby.sortingInventory.Select(model => model.tableIndex).Order());
 
         // A tap seats a hero, the quick set fills the rest, and confirming saves the deck.
-        var picker = game.Host.Scene.All<DeckPicker>().Single();
+        var picker = Lobby.objPopUpPartyDeck;
         var cell = picker.partyLoopScroll.Cells.First(cell => cell.characterInfo?.characterIndex == Lobby.sortingInventory[2].tableIndex);
         game.Tap(cell).Step();
         Assert.Equal([Lobby.sortingInventory[2].tableIndex, 0, 0, 0, 0], Cave.PartySlot);
