@@ -4,7 +4,7 @@ using static LanternRoad.Tests.Client.Modes.CaveLobby;
 namespace LanternRoad.Tests.Tour;
 
 // The cave tower's lobby, from a first visit to a day whose free entries are spent.
-public sealed class CaveTour
+public sealed class CaveLobbyTour
 {
     [Theory]
     [InlineData(Common.Language.English)]
