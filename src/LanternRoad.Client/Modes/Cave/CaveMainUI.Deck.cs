@@ -101,7 +101,9 @@ public sealed partial class CaveMainUI
         RefreshMyIcon();
     }
 
-    private static bool Admits(CharacterInfo hero) => GD.Character.Get(hero.characterIndex)?.union != Cave.stageUnion;
+    // A hero away on patrol can't fight here either, and the server would refuse a deck that named one.
+    private static bool Admits(CharacterInfo hero) =>
+        GD.Character.Get(hero.characterIndex)?.union != Cave.stageUnion && !DailyDungeonUI.IsAway(hero.characterIndex);
 
     private static string Power(double power) => power.ToString("N0", CultureInfo.InvariantCulture);
 }

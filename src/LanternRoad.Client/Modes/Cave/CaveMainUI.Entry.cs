@@ -44,5 +44,16 @@ public sealed partial class CaveMainUI
         isOneClick = false;
     }
 
-    private void ResetPvpEnter() => ConnectServer.Write("TOWER_ENTER");
+    // The server charges and checks the rubies; short of them, the player is told so rather than refused in silence.
+    private void ResetPvpEnter()
+    {
+        if (AccountManager.Instance.Ruby < Global.define_Cash_Enter_Cost)
+        {
+            PopupManager.ShowPopupNotEnough(this, () => { });
+            return;
+        }
+
+        isOneClick = true;
+        ConnectServer.Write("TOWER_ENTER");
+    }
 }

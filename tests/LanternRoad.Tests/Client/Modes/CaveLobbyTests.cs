@@ -64,7 +64,8 @@ public sealed class CaveLobbyTests
         int before = barring.Stage_Index - CaveManager.FirstFloor - 1;
         int[] barred = [.. Roster.Where(id => GD.Character.Get(id)!.union == barring.Union)];
         int[] deck = [barred[0], .. Roster.Where(id => !barred.Contains(id)).Take(3), 0];
-        game.Say(Floors(LongAgo(before)), $"TOWER_SET|{string.Join(',', deck)}").OpenLobby();
+        int away = Roster.First(id => !barred.Contains(id) && !deck.Contains(id));
+        game.Say(Floors(LongAgo(before)), $"TOWER_SET|{string.Join(',', deck)}", $"DNLST|1,True,True,1,200,0,7,8,9,0,{away}").OpenLobby();
         Assert.False(Lobby.restrictObj.Active);
 
         game.Say($"TOWER_CLEAR|{barring.Stage_Index - 1},{game.Clock.GetUtcNow().Ticks}").Run(0.2);
@@ -76,9 +77,9 @@ public sealed class CaveLobbyTests
         Assert.True(Lobby.restrictObj.Active && Lobby.restrictedUnion[barring.Union].Active);
         Assert.Equal($"Floor {before + 2}", Lobby.nextFloorText.Text);
 
-        // The picker offers every hero of the other clans, and no barred one.
+        // The picker offers every hero of the other clans who is at home, and no barred one.
         game.Tap(Lobby.myCharacterIcons[0]).Run(0.2);
-        Assert.Equal(Roster.Except(barred).Order(), Lobby.sortingInventory.Select(model => model.tableIndex).Order());
+        Assert.Equal(Roster.Except([.. barred, away]).Order(), Lobby.sortingInventory.Select(model => model.tableIndex).Order());
 
         // A tap seats a hero, the quick set fills the rest, and confirming saves the deck.
         var picker = Lobby.objPopUpPartyDeck;
@@ -123,16 +124,21 @@ public sealed class CaveLobbyTests
         Assert.Equal("Free entries today 0/10", Lobby.startCountText.Text);
         Assert.True(Lobby.battleStartBtn.Interactable);
 
+        // Without the rubies the player is told so, and nothing is asked of the server.
         game.Tap(Lobby.battleStartBtn).Run(0.3);
-        Assert.Empty(game.Sent("TOWER_ENTER"));
         Assert.True(game.Sees("200"));
-        game.TapKey("COMFIRM").Step();
-        Assert.Single(game.Sent("TOWER_ENTER"));
+        game.TapKey("COMFIRM").Run(0.3);
+        Assert.True(game.SeesKey("SYS_GOODS_RUBY_BUY_MESSAGE"));
+        game.TapKey("CANCEL").Run(0.3);
+        Assert.Empty(game.Sent("TOWER_ENTER"));
 
-        // Cancelled, the popup leaves the button free for another try.
+        // Cancelled, the offer leaves the button free for another try; accepted, it enters.
+        game.Say("WALLET|400|0|0|0|0").Tap(Lobby.battleStartBtn).Run(0.3);
+        game.TapKey("CANCEL").Run(0.3);
         game.Tap(Lobby.battleStartBtn).Run(0.3);
-        game.TapKey("CANCEL").Step().Tap(Lobby.battleStartBtn).Run(0.3);
-        Assert.True(game.SeesKey("UI_TRAINING_RESET_MESSAGE_2"));
+        game.TapKey("COMFIRM").Run(0.3);
+        Assert.Single(game.Sent("TOWER_ENTER"));
+        Assert.Equal(400, LanternRoad.Client.Account.AccountManager.Instance.Ruby);
     }
 
     [Theory]
