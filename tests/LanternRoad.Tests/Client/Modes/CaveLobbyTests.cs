@@ -1,3 +1,4 @@
+using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
@@ -50,7 +51,7 @@ public sealed class CaveLobbyTests
         game.OpenLobby();
         Assert.Equal(["TOWER_SET|3100001,3200001,0,0,0", "TOWER_SET|3100001,3200001,0,0,0"], game.Sent("TOWER_SET"));
         Assert.Empty(game.Sent("TUTO_SET"));
-        Assert.Contains(148, LanternRoad.Client.Account.AccountManager.Instance.userTutorialStep);
+        Assert.Contains(148, AccountManager.Instance.userTutorialStep);
         Assert.True(game.SeesKey("TUTORIAL_149"));
     }
 
@@ -138,7 +139,7 @@ public sealed class CaveLobbyTests
         game.Tap(Lobby.battleStartBtn).Run(0.3);
         game.TapKey("COMFIRM").Run(0.3);
         Assert.Single(game.Sent("TOWER_ENTER"));
-        Assert.Equal(400, LanternRoad.Client.Account.AccountManager.Instance.Ruby);
+        Assert.Equal(400, AccountManager.Instance.Ruby);
     }
 
     [Theory]
