@@ -1,6 +1,7 @@
 using LanternRoad.Client.App;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.UI;
 
@@ -17,6 +18,7 @@ public static class GameScene
         host.Templates.Register(HpGauge.Template, () => new HpGauge());
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.SpeechBubble, SpeechBubble.Build);
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.DamageTextMesh, DamageTextMesh.Build);
+        CaveResultUI.RegisterTemplates(host.Templates);
     }
 
     public static IEnumerable<Node> Build() =>

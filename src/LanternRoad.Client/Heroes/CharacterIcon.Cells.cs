@@ -9,6 +9,9 @@ public sealed partial class CharacterIcon
     /// <summary>The name of the hero screen's list.</summary>
     public const string PartyInvenList = "PartyInven";
 
+    /// <summary>The name of the duel deck picker's list.</summary>
+    public const string PvpPickerList = "PVPMyList";
+
     public void ScrollCellIndex(int index)
     {
         switch (ListName())
@@ -18,6 +21,9 @@ public sealed partial class CharacterIcon
                 break;
             case DailyDungeonUI.PickerList when DailyDungeonUI.Instance is { } patrol:
                 FillPicker(patrol.objPopUpPartyDeck, index, IconType.Battle_Daily_MyList, patrol.TempPartyDec.Contains);
+                break;
+            case PvpPickerList when PvpBattleStayUI.Instance is { } lobby:
+                FillPicker(lobby.Picker, index, IconType.Battle_PVP_MyList, lobby.tempPartySlot.Contains);
                 break;
             case CaveMyList:
                 FillCaveMyList(index);

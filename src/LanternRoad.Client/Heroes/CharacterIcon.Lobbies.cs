@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
@@ -19,6 +20,18 @@ public sealed partial class CharacterIcon
     {
         (iconType, pvpMineDeckIndex) = (IconType.Battle_PVP_Mine, slot);
         ShowDock(index);
+    }
+
+    // A seat that shows a hero gives it up, and either way the picker opens to fill it.
+    private void OnPvpMineClick(PvpBattleStayUI lobby)
+    {
+        if (characterInfo is not null)
+        {
+            lobby.tempPartySlot[pvpMineDeckIndex] = 0;
+            SetPvpMine(pvpMineDeckIndex, -1);
+        }
+
+        lobby.OnClick_EmptySlot();
     }
 
     public void SetDailyDock(int index)

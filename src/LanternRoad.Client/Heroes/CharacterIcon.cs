@@ -132,6 +132,12 @@ public sealed partial class CharacterIcon : Button
             case IconType.Battle_Daily_Dock or IconType.Battle_Daily_MyList:
                 OnDailyClick();
                 break;
+            case IconType.Battle_PVP_Mine when PvpBattleStayUI.Instance is { } lobby:
+                OnPvpMineClick(lobby);
+                break;
+            case IconType.Battle_PVP_MyList when characterInfo is not null:
+                PvpBattleStayUI.Instance?.OnClickSelectInven(characterInfo.characterIndex);
+                break;
             case IconType.Battle_Cave_Dock:
                 OnCaveDockClick();
                 break;

@@ -25,13 +25,11 @@ public sealed partial class GameManager
         if (Instance is not { } director || GD.Monster.Get(_monsterID) is not { } row)
             return;
 
-        var random = director.Host.Random;
-        var position = new Vector3(director.EnemyFlag.WorldPosition.X - SpawnDistance, random.Between(FarLane, NearLane), 0);
-        if (PlaceMonster(row, _monsterLv, position, Global.define_monster_scale) is not { } monster)
+        if (director.PlaceNearFlag(row, _monsterLv) is not { } monster)
             return;
 
         monster.Stats.AddPassives(row, _addForce);
-        monster.Stats.REACH += random.Between(0, MostExtraReach);
+        monster.Stats.REACH += director.Host.Random.Between(0, MostExtraReach);
     }
 
     public void SpawnFlag()
@@ -51,6 +49,13 @@ public sealed partial class GameManager
         monster.Enlist(row.Index, UnitStats.OfMonster(row, level), row.active_skill);
         Enemies.Add(monster);
         return monster;
+    }
+
+    /// <summary>Puts a monster in a lane drawn by lot, a little before the flag.</summary>
+    private EnemyMove? PlaceNearFlag(GD.Monster row, int level)
+    {
+        var position = new Vector3(EnemyFlag.WorldPosition.X - SpawnDistance, Host.Random.Between(FarLane, NearLane), 0);
+        return PlaceMonster(row, level, position, Global.define_monster_scale);
     }
 
     private void PlaceFlag(Vector3 position)

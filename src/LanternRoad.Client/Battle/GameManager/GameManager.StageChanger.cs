@@ -43,6 +43,8 @@ public sealed partial class GameManager
             BuildStage();
         else if (BattleType == e_BattleType.eBt_Home)
             BuildHome();
+        else if (BattleType == e_BattleType.eBT_CAVE_PVE)
+            BuildCave();
     }
 
     private void BuildStage()

@@ -52,8 +52,8 @@ public sealed partial class GameManager : Node
         OviManager.Instance.ShowBannerView();
         Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp, tutorialNewUI]);
         Host.Scene.Add(MainCam);
-        GameCanvas.Add([HomeMap, BuildHud()]);
-        Add([AbsenceResult, ModeSelect, ModeSelect.dungeonMainUI, ModeSelect.caveMainUI]);
+        GameCanvas.Add([HomeMap, BuildHud(), pveIngameUI]);
+        Add([AbsenceResult, ModeSelect, ModeSelect.dungeonMainUI, ModeSelect.pvpMainUI, ModeSelect.caveMainUI]);
         FistTimeClearCheck();
     }
 
@@ -92,6 +92,8 @@ public sealed partial class GameManager : Node
     {
         if (!StageChange && BattleType == e_BattleType.eBT_Stage)
             CheckEndOfStage();
+        else if (!StageChange && BattleType == e_BattleType.eBT_CAVE_PVE)
+            CheckEndOfCave();
 
         TouchEffect.ShowAtTap(GameCanvas);
         if (BattleType == e_BattleType.eBT_Stage)

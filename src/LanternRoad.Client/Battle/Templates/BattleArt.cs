@@ -49,6 +49,24 @@ public static class BattleArt
         ];
     }
 
+    /// <summary>A cave floor's scenery and monsters, and the cave deck as it is now.</summary>
+    public static IEnumerable<ArtNeed> OfFloor(int key)
+    {
+        if (GD.Tower.Get(key) is not { } floor)
+            return [];
+
+        var scenery = GameManager.SubBG_Texture[0];
+        var heroes = Modes.CaveManager.Instance.PartySlot.Select(GD.Character.Get).OfType<GD.Character>();
+        return
+        [
+            InWorld(scenery.Fore), InWorld(scenery.Middle), InWorld(scenery.Back),
+            new(Faces + GD.Monster.Get(floor.Enemy_Index.FirstOrDefault())?.Name),
+            .. heroes.SelectMany(row => Fighter(UnitTemplates.HeroFolder + row.character_path, row.active_skill)),
+            .. floor.Enemy_Index.Distinct().Select(GD.Monster.Get).OfType<GD.Monster>()
+                .SelectMany(row => Fighter(UnitTemplates.EnemyFolder + row.character_path, row.active_skill)),
+        ];
+    }
+
     private static IEnumerable<ArtNeed> Fighter(string figure, IEnumerable<string> skills) =>
     [
         InWorld(figure),

@@ -28,6 +28,12 @@ public static class UnitStats
         row.outpower_defence + Bonus(row, AT_OPDP, row.outpower_defence),
         row.inpower_defence + Bonus(row, AT_IPDP, row.inpower_defence));
 
+    /// <summary>In the cave a hero brings the level curve alone: no tier, no buffs, no pet.</summary>
+    public static BaseStat OfCaveHero(GD.Character row, int level) => new(
+        Global.getStateForLv(row.attack, level), Global.getStateForLv(row.hp, level), row.skill_bounse_attack, row.skill_chance,
+        Global.getStateForLv(row.outpower_defence, level), Global.getStateForLv(row.inpower_defence, level), row.attack_speed,
+        row.attack_delay, row.move_speed, row.critical_damage, row.critical_chance, row.attack_range, isPhysical: row.attack_type == 0);
+
     /// <summary>Without its passives.</summary>
     public static BaseStat OfMonster(GD.Monster row, int level) => new(
         Global.getStateForLv(row.attack, level), Global.getStateForLv(row.hp, level), row.skill_bounse_attack, row.skill_chance,

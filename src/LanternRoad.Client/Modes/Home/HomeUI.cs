@@ -28,7 +28,7 @@ public sealed partial class HomeUI : Widget
         OnObjectList.Add(SetOut);
         Active = false;
         TowerGate = Gate(TowerButton, "Open_Stage_Tower", () => ModeUI.Instance?.OnClickCaveMainUI());
-        PvpGate = Gate(PvPButton, "Open_Stage_Pvp");
+        PvpGate = Gate(PvPButton, "Open_Stage_Pvp", () => ModeUI.Instance?.OnClickPvpMainUI());
         PatrolGate = Gate(PatrolButton, "Open_Stage_Patol", () => ModeUI.Instance?.OnClickDungeonMainUI());
     }
 
@@ -157,11 +157,12 @@ public sealed partial class HomeUI : Widget
         }
     }
 
-    /// <param name="open">The lobby that the open building leads to; without one it leads nowhere yet.</param>
+    /// <param name="open">Opens the lobby that the building leads to once its gate is open.</param>
     private static OpenStageType Gate(HomeBuilding building, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, building.Lock);
         building.Add(gate);
+
         building.Clicked += () =>
         {
             if (gate.IsLocked)

@@ -22,12 +22,17 @@ public sealed partial class ModeUI : Canvas
         Gates =
         [
             Gate(dungeonStartBtn, "Open_Stage_Patol", OnClickDungeonMainUI),
-            Gate(pvpStartBtn, "Open_Stage_Pvp"),
+            Gate(pvpStartBtn, "Open_Stage_Pvp", OnClickPvpMainUI),
             Gate(trainingCaveBtn, "Open_Stage_Tower", OnClickCaveMainUI),
         ];
     }
 
     public static ModeUI? Instance => Published<ModeUI>.Value;
+
+    /// <summary>The duel window, which opens over the board.</summary>
+    public PvpMainUI pvpMainUI { get; } = new();
+
+    public void OnClickPvpMainUI() => pvpMainUI.UIOpen();
 
     public Button dungeonStartBtn { get; } = new Button().Named("UI_HOME_PATROL");
     public Button pvpStartBtn { get; } = new Button().Named("UI_HOME_DUEL");
@@ -112,11 +117,12 @@ public sealed partial class ModeUI : Canvas
             timer.Text = Common.FormatText("UI_MODE_RESET_TIME", GoodsManager.TimeLanguageBuilder(left));
     }
 
-    /// <param name="open">The lobby that the open entry leads to; without one it leads nowhere yet.</param>
+    /// <param name="open">Opens the lobby that the entry leads to once its gate is open.</param>
     private static OpenStageType Gate(Button entry, string defineKey, Action? open = null)
     {
         var gate = new OpenStageType(defineKey, entry.Children.OfType<Picture>().First(part => part.Name == "Lock"));
         entry.Add(gate);
+
         entry.Clicked += () =>
         {
             if (gate.IsLocked)

@@ -76,6 +76,7 @@ public sealed partial class ConnectServer
         ["PATROL_RWD"] = (3, OnPatrolCollected),
 
         ["TOWER"] = (1, OnCaveFloors),
+        ["TOWER_ENTER"] = (2, OnCaveEntered),
         ["TOWER_CLEAR"] = (2, OnCaveClear),
         ["TOWER_SET"] = (2, OnCaveDeck),
         ["TOWER_INFO"] = (2, OnCaveDeck),

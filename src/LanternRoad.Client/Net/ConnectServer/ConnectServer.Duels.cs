@@ -12,9 +12,14 @@ public sealed partial class ConnectServer
     {
         var info = message.Parts(1);
         Duels.SetMyPvpInfoDeck(info.Int(0), info.Int(1), [.. info.Ints(from: 3)]);
+        PvpBattleStayUI.Instance?.PacketSetMyDeck();
     }
 
-    private static void SetChangePvPDeck(Fields message) => Duels.ChangeMySlot([.. message.Parts(1).Ints()]);
+    private static void SetChangePvPDeck(Fields message)
+    {
+        Duels.ChangeMySlot([.. message.Parts(1).Ints()]);
+        PvpBattleStayUI.Instance?.PacketSetMyDeck();
+    }
 
     private static void SetPvPEnemy(Fields message)
     {
@@ -25,6 +30,7 @@ public sealed partial class ConnectServer
             slots.Add(new PvPEnemySlot(enemy.Int(i), enemy.Int(i + 1), enemy.Int(i + 2), nation));
 
         Duels.SetPvPEnemyData(enemy.Int(0), enemy[1], enemy.Int(2), nation, slots);
+        PvpBattleStayUI.Instance?.SetInfoEnemyDeck();
     }
 
     private static void OnShowdown(Fields message)

@@ -86,8 +86,17 @@ public sealed partial class ConnectServer
             Cave.AddCaveStage(floor.Int(0), floor.Time(1));
     }
 
+    // Only the floor that comes next is fought; an entry to any other is stale.
+    private static void OnCaveEntered(Fields message)
+    {
+        if (message.Parts(1).Int(0) == Cave.NextFloor)
+            GameManager.Instance?.StartCavePVE(Cave.NextFloor - CaveManager.FirstFloor);
+    }
+
     private static void OnCaveClear(Fields message)
     {
+        // Whatever the word, and even one that can't be read, the fight is over.
+        GameManager.Instance?.CaveReset();
         var floor = message.Parts(1);
         if (floor.Int(0) != Cave.NextFloor)
             return;

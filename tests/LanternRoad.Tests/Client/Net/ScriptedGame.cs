@@ -54,12 +54,13 @@ internal sealed class ScriptedGame : TestHost
     private static Traffic? Link => Published<ConnectServer>.Value?.Traffic;
 
     /// <summary>A game in its game scene, on the road, with an account that holds nothing else.</summary>
-    public static ScriptedGame Playing(Common.Language language = Common.Language.English)
+    /// <param name="state">What the server says of the account besides.</param>
+    public static ScriptedGame Playing(Common.Language language = Common.Language.English, params string[] state)
     {
         var game = new ScriptedGame(language);
         try
         {
-            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn(OnTheRoad).Heard.Clear();
+            game.PickServer().Say("CONNECTED|201").Expect("LOGINAUTH").LogIn([OnTheRoad, .. state]).Heard.Clear();
             return game;
         }
         catch
