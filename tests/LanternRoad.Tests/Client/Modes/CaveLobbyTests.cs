@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
@@ -9,6 +10,7 @@ namespace LanternRoad.Tests.Client.Modes;
 public sealed class CaveLobbyTests
 {
     private static CaveManager Cave => CaveManager.Instance;
+    private static GameManager Director => GameManager.Instance!;
 
     [Theory]
     [InlineData(0, 1, 1, "UI_CAVE_NONE_RECORD")]
@@ -152,5 +154,40 @@ public sealed class CaveLobbyTests
         game.Tap(Lobby.battleStartBtn).Step();
         Assert.Empty(game.Sent("TOWER_ENTER"));
         Assert.Empty(game.Host.Scene.All<CommonPopup>());
+    }
+
+    [Fact]
+    public void A_floor_entered_from_the_lobby_is_fought_and_its_clear_or_loss_shows_there_afterwards()
+    {
+        using var game = Start([], [Stone, Pine, Ember, Tide, Stone + 1]).OpenLobby();
+        game.Tap(Lobby.battleStartBtn).Step();
+        game.Say("TOWER_ENTER|100000").Until(() => !Director.StageChange).Run(0.5);
+        Assert.Equal(e_BattleType.eBT_CAVE_PVE, Director.BattleType);
+        Assert.False(CaveMainUI.Instance is not null || ModeUI.Instance!.IsShown);
+
+        game.Until(() => Director.EnemyCallEnd);
+        GameManager.Enemies.FindAll(enemy => enemy.IsAlive).ForEach(enemy => enemy.Slay());
+        game.Until(() => game.SeesKey("UI_CAVE_RESULT_CLAIM"), seconds: 5);
+        game.TapKey("UI_CAVE_RESULT_CLAIM");
+        game.Expect("TOWER_CLEAR");
+        game.Say($"TOWER_CLEAR|100000,{game.Clock.GetUtcNow().Ticks}").Until(() => Director.BattleType == e_BattleType.eBT_Stage);
+
+        // Back in the lobby the clear is shown: the next floor, one entry fewer, and a party to choose afresh.
+        game.OpenLobby();
+        Assert.Equal(("Floor 2", "Free entries today 9/10", false), (Lobby.nextFloorText.Text, Lobby.startCountText.Text, Cave.StageClear));
+        Assert.True(Lobby.m_CaveItem[0].m_Deactivation.Active);
+        Assert.All(Cave.PartySlot, id => Assert.Equal(0, id));
+
+        // A party picked afresh enters the next floor, and a lost fight there costs no entry.
+        game.Tap(Lobby.myCharacterIcons[0]).Run(0.2);
+        game.Tap(Lobby.objPopUpPartyDeck.QuickSetBtn).Step().Tap(Lobby.objPopUpPartyDeck.changeMyTeamBtn).Step().Tap(Lobby.battleStartBtn).Step();
+        Assert.Equal(2, game.Sent("TOWER_ENTER").Length);
+        game.Say("TOWER_ENTER|100001").Until(() => Director.BattleType == e_BattleType.eBT_CAVE_PVE && !Director.StageChange);
+        GameManager.Heroes.ForEach(hero => hero.Slay());
+        game.Until(() => game.SeesKey("UI_CAVE_RESULT_LEAVE"), seconds: 10);
+        game.TapKey("UI_CAVE_RESULT_LEAVE");
+        game.Until(() => Director.BattleType == e_BattleType.eBT_Stage);
+        game.OpenLobby();
+        Assert.Equal(("Floor 2", "Free entries today 9/10"), (Lobby.nextFloorText.Text, Lobby.startCountText.Text));
     }
 }
