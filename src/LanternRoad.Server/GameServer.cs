@@ -55,7 +55,7 @@ public sealed class GameServer : IDisposable
             Pump(StopCheck);
     }
 
-    /// <summary>Answers what has arrived, and waits up to a given time if nothing has.</summary>
+    /// <summary>Answers what has arrived, and waits up to a given time if nothing has; then runs the alarms that are due.</summary>
     public void Pump(TimeSpan wait)
     {
         connections.RemoveAll(connection => !connection.IsOpen);
@@ -73,6 +73,8 @@ public sealed class GameServer : IDisposable
 
         if (ready.Contains(listener))
             Accept();
+
+        reception.Ring();
     }
 
     /// <summary>

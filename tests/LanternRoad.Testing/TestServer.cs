@@ -90,12 +90,15 @@ public sealed class TestServer : IDisposable
     /// <summary>Lets the server work until a condition holds. Only real time passes.</summary>
     public void ServeUntil(Func<bool> condition)
     {
+        // It works at least once, so that an alarm whose time the test has moved the clock to rings.
         long start = Stopwatch.GetTimestamp();
-        for (var spinner = new SpinWait(); !condition(); spinner.SpinOnce(sleep1Threshold: 100))
+        for (var spinner = new SpinWait(); ; spinner.SpinOnce(sleep1Threshold: 100))
         {
             running?.Pump(TimeSpan.Zero);
             if (faults.TryDequeue(out var fault))
                 ExceptionDispatchInfo.Throw(fault);
+            if (condition())
+                return;
             if (Stopwatch.GetElapsedTime(start) > Patience)
                 throw new TimeoutException("The server and its client never caught up with each other.");
         }

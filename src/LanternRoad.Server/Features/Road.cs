@@ -31,6 +31,7 @@ public sealed class Road : Feature
             int minutes = Define("Stage_Clear_Minutes");
             Player.Get<Wallet>().Grant(Goods.Of(Row.Stage_Time_Reward_Index, Row.Stage_Time_Amount, times: minutes));
             Cleared = Stage;
+            Player.Get<Patrols>().Open();
         }
 
         if (Row.Boss_index == 0 && Stage < LastStage)

@@ -18,7 +18,7 @@ internal sealed partial class Reception
         {
             int account = save.AccountOf(memberId, options.Random);
             save.SetLogin(account, loginId);
-            return (account, Player.Play(account, save, options, player => Greet(player, loginId)));
+            return (account, Player.Play(account, save, options, alarms, player => Greet(player, loginId)));
         });
 
         ClientOf(account)?.Send(new Message("ERROR", "QUIT"));

@@ -10,6 +10,8 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
     // An unknown word is echoed in its ERROR, which has to fit a frame too.
     private const int LongestWord = 32;
 
+    private readonly Alarms alarms = new();
+
     public void Welcome(Connection client) => client.Send(new Message("CONNECTED", options.Version));
 
     public void Answer(Connection client, string[] fields)
@@ -40,14 +42,41 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
         ClientOf(account)?.Send(messages);
     }
 
+    /// <summary>Runs the alarms whose time has come, for the players who are there to hear them.</summary>
+    public void Ring()
+    {
+        var now = options.Clock.GetLocalNow().DateTime;
+        while (alarms.TryTakeDue(now, out var alarm))
+        {
+            if (ClientOf(alarm.Account) is not { } client)
+                continue;
+
+            try
+            {
+                client.Send(Play(alarm.Account, alarm.Action));
+            }
+            catch (Exception fault)
+            {
+                Report(fault, "An alarm");
+            }
+        }
+    }
+
     private void Dispatch(Connection client, string[] fields)
     {
         switch (client.AccountId, fields)
         {
             case (_, ["KEEPALIVE", ..]):
-                // A player who is there is playing, which some events reward, and may have played into a new day.
+                // A player who is there is playing, which some events reward, and may have played into a new day, a duel
+                // ticket or a new duel season.
                 if (client.AccountId is int present)
-                    client.Send(Play(present, player => player.Get<Events>().Hear()));
+                {
+                    client.Send(Play(present, player =>
+                    {
+                        player.Get<Events>().Hear();
+                        player.Get<Duels>().Hear();
+                    }));
+                }
 
                 client.Send(new Message("KEEPALIVE"));
                 break;
@@ -66,7 +95,7 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
     }
 
     private List<Message> Play(int account, Action<Player> action) =>
-        save.Transact(() => Player.Play(account, save, options, action));
+        save.Transact(() => Player.Play(account, save, options, alarms, action));
 
     private void Correct(Connection client, int account, Action<Player> correction)
     {

@@ -17,5 +17,9 @@ internal static class FeatureList
         [typeof(Summons)] = "summons",
         [typeof(Chest)] = "chest",
         [typeof(Events)] = "events",
+        [typeof(Cave)] = "cave",
+        [typeof(Patrols)] = "patrols",
+        [typeof(Mailbox)] = "mailbox",
+        [typeof(Duels)] = "duels",
     };
 }

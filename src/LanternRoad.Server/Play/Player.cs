@@ -14,6 +14,7 @@ public sealed class Player
     private readonly Dictionary<Type, (Feature Feature, string? Saved)> features = [];
     private readonly OrderedDictionary<int, Message> totals = [];
     private readonly List<Message> replies = [];
+    private readonly List<(DateTime When, Action<Player> Action)> alarms = [];
 
     private Player(int id, SaveFile save, ServerOptions options)
     {
@@ -39,6 +40,12 @@ public sealed class Player
     /// <summary>Numbers and times are written as the client reads them.</summary>
     public void Send(string word, params IEnumerable<object> fields) => replies.Add(new Message(word, fields));
 
+    /// <summary>
+    /// Runs an action on the account, as a transaction of its own, once a time has come, if the player is connected then.
+    /// A command that is refused sets no alarm.
+    /// </summary>
+    public void WakeAt(DateTime when, Action<Player> action) => alarms.Add((when, action));
+
     /// <summary>Only the last total of a good is sent, and it goes ahead of the replies, which may redraw a screen.</summary>
     internal void SendTotal(int goods, Message total) => totals[goods] = total;
 
@@ -46,7 +53,7 @@ public sealed class Player
     internal void ForgetTotals() => totals.Clear();
 
     /// <summary>Runs an action, writes the features that it changed, and returns what it sent.</summary>
-    internal static List<Message> Play(int id, SaveFile save, ServerOptions options, Action<Player> action)
+    internal static List<Message> Play(int id, SaveFile save, ServerOptions options, Alarms alarms, Action<Player> action)
     {
         var player = new Player(id, save, options);
         action(player);
@@ -56,6 +63,9 @@ public sealed class Player
             if (state != saved)
                 save.Write(id, FeatureList.Names[type], state);
         }
+
+        foreach (var (when, wake) in player.alarms)
+            alarms.Set(id, when, wake);
 
         return [.. player.totals.Values, .. player.replies];
     }

@@ -20,9 +20,11 @@ public sealed class LoginTests : ServerTest
             [
                 "WALLET 400 3000 1200 0 0", "GOODS 2100001,2", "GOODS 2100002,2", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0",
                 "TUTORIAL", $"PRODUCTINFO 0,{clanOfTheDay},{today.Ticks}", "ATTENDANCE 1 0",
-                "OPEN 10401 0",
+                "OPEN 10401 0", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST", "PVPINFO 5,0,5,3100001,0,0,0,0",
             ],
-            login[1..^1]);
+            login[1..^6]);
+        Assert.Equal(
+            ["PVPENEMY", "PVPRANK", "PVPLOG", "PVPVIPS", "PVPTICK"], login[^6..^1].Select(message => message.Split(' ')[0]));
         Assert.Equal($"GAMESTART 1 0 1 0 {now} {now}", login[^1]);
     }
 
@@ -74,6 +76,8 @@ public sealed class LoginTests : ServerTest
         Peer.LogIn();
         string id = Peer.LoginId;
         Peer.Ask("STAGECLEAR");
+        var now = Server.Clock.GetLocalNow().DateTime;
+        int toSeasonEnd = (int)(GameDay.ComingWeekLine(now) - now).TotalSeconds;
 
         for (int restart = 0; restart < 2; restart++)
         {
@@ -81,7 +85,8 @@ public sealed class LoginTests : ServerTest
             Assert.Equal(
                 [
                     "RET RUBY 450", "RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
-                    "LVUP 2", "STAGECLEAR 1", $"REDIRECT {id}",
+                    "LVUP 2", "STAGECLEAR 1", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST", "PVPINFO 5,0,5,3100001,0,0,0,0",
+                    $"PVPTICK {toSeasonEnd}", $"REDIRECT {id}",
                 ],
                 Reconnect(id));
         }

@@ -12,10 +12,6 @@ public sealed partial class DailyDungeonItem : Button
 {
     public const int Free = 0, Running = 1, Finished = 2;
 
-    // A patrol finishes for 50 rubies, and 50 more for each whole ten minutes beyond the first.
-    private const int PricePerStep = 50;
-    private const int SecondsPerStep = 600;
-
     public DailyDungeonItem()
     {
         Clicked += OnClickList;
@@ -41,9 +37,8 @@ public sealed partial class DailyDungeonItem : Button
 
     public static string TimeText(int seconds) => TimeText(seconds / 3600, seconds % 3600 / 60, seconds % 60);
 
-    /// <summary>What finishing at once costs with so many seconds still to go.</summary>
-    public static int QuickPrice(float remaining) =>
-        remaining <= SecondsPerStep ? PricePerStep : PricePerStep * ((int)remaining / SecondsPerStep) + PricePerStep;
+    /// <summary>What finishing at once costs with so many seconds still to go: the server's own price.</summary>
+    public static int QuickPrice(float remaining) => Global.PatrolFinishNowCost(remaining);
 
     public void SetData(PatrolInfo data)
     {
