@@ -4,6 +4,8 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 using static LanternRoad.Tests.Client.Modes.CaveLobby;
+using Hero = LanternRoad.Server.Features.Hero;
+using ServerCave = LanternRoad.Server.Features.Cave;
 
 namespace LanternRoad.Tests.Client.Modes;
 
@@ -189,5 +191,24 @@ public sealed class CaveLobbyTests
         game.Until(() => Director.BattleType == e_BattleType.eBT_Stage);
         game.OpenLobby();
         Assert.Equal(("Floor 2", "Free entries today 9/10"), (Lobby.nextFloorText.Text, Lobby.startCountText.Text));
+    }
+
+    [Fact]
+    public void Against_the_real_server_a_party_set_in_the_lobby_clears_the_first_floor_and_is_paid()
+    {
+        using var game = TestGame.Returning(stage: 40, party: [.. Roster.Take(5).Select(id => new Hero(id, Level: 80))]);
+        game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => HomeUI.Instance!.IsShown).Run(0.5);
+        game.Tap(HomeUI.Instance!.TowerButton).Until(() => CaveMainUI.Instance is not null).Run(0.3);
+        game.Tap(Lobby.myCharacterIcons[0]).Run(0.2).Tap(Lobby.objPopUpPartyDeck.QuickSetBtn).Step();
+        game.Tap(Lobby.objPopUpPartyDeck.changeMyTeamBtn).Run(0.5);
+        Assert.Equal(5, game.Server.Saved<ServerCave>().Deck.Count(id => id != 0));
+
+        int rubies = game.Account.Ruby;
+        game.Tap(Lobby.battleStartBtn).Until(() => Director.BattleType == e_BattleType.eBT_CAVE_PVE && !Director.StageChange);
+        game.Until(() => Director.EnemyCallEnd);
+        GameManager.Enemies.FindAll(enemy => enemy.IsAlive).ForEach(enemy => enemy.Slay());
+        game.Until(() => game.Sees(Common.GetText("UI_CAVE_RESULT_CLAIM")), seconds: 5).Tap(Common.GetText("UI_CAVE_RESULT_CLAIM"));
+        game.Until(() => Director.BattleType == e_BattleType.eBT_Stage && Cave.CaveStageInfo.Count == 1);
+        Assert.Equal(rubies + GD.Tower.data[CaveManager.FirstFloor].Reward_Amount[0], game.Account.Ruby);
     }
 }
