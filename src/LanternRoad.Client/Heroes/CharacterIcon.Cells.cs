@@ -25,6 +25,9 @@ public sealed partial class CharacterIcon
             case PvpPickerList when PvpBattleStayUI.Instance is { } lobby:
                 FillPicker(lobby.Picker, index, IconType.Battle_PVP_MyList, lobby.tempPartySlot.Contains);
                 break;
+            case CaveMyList:
+                FillCaveMyList(index);
+                break;
             default:
                 // A picker whose lobby has no case of its own still shows its heroes, if not its deck.
                 if (GetAbove<DeckPicker>() is { } picker)

@@ -138,6 +138,12 @@ public sealed partial class CharacterIcon : Button
             case IconType.Battle_PVP_MyList when characterInfo is not null:
                 PvpBattleStayUI.Instance?.OnClickSelectInven(characterInfo.characterIndex);
                 break;
+            case IconType.Battle_Cave_Dock:
+                OnCaveDockClick();
+                break;
+            case IconType.Battle_Cave_MyList:
+                CaveMainUI.Instance?.OnClickSelectInven(caveMyListIndex);
+                break;
             case IconType.Character_Gacha when Gacha.Instance is { IsShown: true } summon:
                 summon.OnClickGachaResult();
                 break;

@@ -55,7 +55,7 @@ public sealed partial class GameManager : Node
         Add([NewScenery(), AlliesPosition, EnemyFlag, GameCanvas, ReConnectServerPopUp, tutorialNewUI]);
         Host.Scene.Add(MainCam);
         GameCanvas.Add([HomeMap, BuildHud(), pveIngameUI]);
-        Add([AbsenceResult, ModeSelect, ModeSelect.dungeonMainUI, ModeSelect.pvpMainUI]);
+        Add([AbsenceResult, ModeSelect, ModeSelect.dungeonMainUI, ModeSelect.pvpMainUI, ModeSelect.caveMainUI]);
         FistTimeClearCheck();
     }
 

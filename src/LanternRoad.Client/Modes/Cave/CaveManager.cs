@@ -40,7 +40,14 @@ public sealed class CaveManager : Singleton<CaveManager>
     }
 
     /// <summary>Drops the edits that the server hasn't saved.</summary>
-    public void ResetPartyChar() => SubPartySlot.CopyTo(PartySlot, 0);
+    public void ResetPartyChar()
+    {
+        SubPartySlot.CopyTo(PartySlot, 0);
+        PacketSetMyDeck();
+    }
+
+    /// <summary>The deck has changed: the lobby, while it is shown, redraws its seats.</summary>
+    public void PacketSetMyDeck() => CaveMainUI.Instance?.RefreshMyIcon();
 
     public void Server_Write_CAVE_SET() => ConnectServer.Write("TOWER_SET", CommaList.Join(PartySlot));
 

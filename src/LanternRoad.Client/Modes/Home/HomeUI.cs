@@ -27,7 +27,7 @@ public sealed partial class HomeUI : Widget
         Add(SetOut.Sized(230, Theme.ControlHeight).At(Anchor.BottomRight, 24, 110));
         OnObjectList.Add(SetOut);
         Active = false;
-        TowerGate = Gate(TowerButton, "Open_Stage_Tower");
+        TowerGate = Gate(TowerButton, "Open_Stage_Tower", () => ModeUI.Instance?.OnClickCaveMainUI());
         PvpGate = Gate(PvPButton, "Open_Stage_Pvp", () => ModeUI.Instance?.OnClickPvpMainUI());
         PatrolGate = Gate(PatrolButton, "Open_Stage_Patol", () => ModeUI.Instance?.OnClickDungeonMainUI());
     }

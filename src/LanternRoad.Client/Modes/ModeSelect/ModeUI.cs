@@ -23,7 +23,7 @@ public sealed partial class ModeUI : Canvas
         [
             Gate(dungeonStartBtn, "Open_Stage_Patol", OnClickDungeonMainUI),
             Gate(pvpStartBtn, "Open_Stage_Pvp", OnClickPvpMainUI),
-            Gate(trainingCaveBtn, "Open_Stage_Tower"),
+            Gate(trainingCaveBtn, "Open_Stage_Tower", OnClickCaveMainUI),
         ];
     }
 
@@ -41,6 +41,9 @@ public sealed partial class ModeUI : Canvas
     /// <summary>The patrol post, which opens above the board.</summary>
     public DailyDungeonUI dungeonMainUI { get; } = new();
 
+    /// <summary>The cave's lobby, which opens over the board.</summary>
+    public CaveMainUI caveMainUI { get; } = new();
+
     /// <summary>The time left in the duel season; none when no season runs. The cave has no seasons.</summary>
     public Label Timer_Pvp { get; } = new Label("", Theme.Caption with { Color = Theme.Lacquer }, Anchor.Center).OnOneLine();
 
@@ -55,6 +58,8 @@ public sealed partial class ModeUI : Canvas
     public OpenStageType[] Gates { get; }
 
     public void OnClickDungeonMainUI() => dungeonMainUI.DailyDungeonUIOpen();
+
+    public void OnClickCaveMainUI() => caveMainUI.UIOpen();
 
     public void ModeOpen()
     {

@@ -79,9 +79,12 @@ internal sealed class ScriptedGame : TestHost
         return this;
     }
 
-    public ScriptedGame LogIn(params string[] state)
+    public ScriptedGame LogIn(params string[] state) => LogInAt(1, state);
+
+    /// <param name="stage">The stage that the road has reached, which decides the side modes' locks.</param>
+    public ScriptedGame LogInAt(int stage, params string[] state)
     {
-        Say([$"LOGIN|{LoginId}|77|Ash|0", .. state, $"GAMESTART|1|0|1|0|0|{Clock.GetUtcNow().Ticks}"]);
+        Say([$"LOGIN|{LoginId}|77|Ash|0", .. state, $"GAMESTART|{stage}|0|1|0|0|{Clock.GetUtcNow().Ticks}"]);
         Until(() => GameManager.Instance is not null).CloseGreeting().Step(2);
         return this;
     }

@@ -169,7 +169,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_mode_that_has_opened_is_pointed_out_at_home_and_a_press_that_nothing_answers_ends_the_lesson()
+    public void A_mode_that_has_opened_is_pointed_out_at_home_and_its_first_opening_goes_on_with_the_lesson()
     {
         using var game = TestGame.Returning(
             stage: 11, arrange: player => player.Get<Tutorial>().Steps.Remove((int)GT.TutorialStep.Enter_Tower));
@@ -184,7 +184,11 @@ public sealed class TutorialTests
         Assert.Equal(HomeUI.Instance!.TowerButton.Bounds.Center, Guide.m_ClonBtn!.Bounds.Center);
         Assert.InRange(Guide.m_ClonBtn.Bounds.Center.X, 0, Viewport.Width);
 
-        game.Tap(Guide.m_ClonBtn).Run(2);
+        // The tower opens the cave lobby, which records the first visit itself and goes on with the lesson there.
+        game.Tap(Guide.m_ClonBtn).Run(0.5);
+        Assert.True(CaveMainUI.Instance is { IsShown: true });
+        Assert.Contains((int)GT.TutorialStep.Enter_Tower, game.Account.userTutorialStep);
+        game.Tap(LineOf(149)).Run(0.5);
         Assert.False(Guide.isTutorial || Guide.m_Tutorial.IsShown);
     }
 
