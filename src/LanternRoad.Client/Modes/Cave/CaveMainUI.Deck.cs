@@ -12,7 +12,10 @@ public sealed partial class CaveMainUI
     /// <summary>The heroes whom the picker offers.</summary>
     public List<PartyListModel> sortingInventory => objPopUpPartyDeck.sortingInventory;
 
-    /// <summary>Redraws the seats and the party's power from the deck being edited.</summary>
+    /// <summary>
+    /// Redraws the seats and the party's power from the deck being edited, and the battle button with them: the deck that
+    /// the server sends back after a clear fills the seats that the clear emptied.
+    /// </summary>
     public void RefreshMyIcon()
     {
         var roster = Party.CharacterInventory;
@@ -29,6 +32,7 @@ public sealed partial class CaveMainUI
         }
 
         myPowerText.Text = Common.FormatText("UI_PARTY_DECK_POWER", Power(power));
+        TicketView();
     }
 
     /// <summary>Puts a hero into the first free seat, or takes it out of its seat.</summary>

@@ -210,5 +210,11 @@ public sealed class CaveLobbyTests
         game.Until(() => game.Sees(Common.GetText("UI_CAVE_RESULT_CLAIM")), seconds: 5).Tap(Common.GetText("UI_CAVE_RESULT_CLAIM"));
         game.Until(() => Director.BattleType == e_BattleType.eBT_Stage && Cave.CaveStageInfo.Count == 1);
         Assert.Equal(rubies + GD.Tower.data[CaveManager.FirstFloor].Reward_Amount[0], game.Account.Ruby);
+
+        // Back in the lobby, the party that the server kept is seated again, and the next floor can be entered.
+        game.Tap(Common.GetText("UI_HUD_HOME")).Until(() => HomeUI.Instance!.IsShown).Run(0.5);
+        game.Tap(HomeUI.Instance!.TowerButton).Until(() => CaveMainUI.Instance is not null).Run(0.5);
+        Assert.Equal(game.Server.Saved<ServerCave>().Deck, Cave.PartySlot);
+        Assert.True(Lobby.battleStartBtn.Interactable);
     }
 }
