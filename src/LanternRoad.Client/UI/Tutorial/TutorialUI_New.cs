@@ -179,8 +179,8 @@ public sealed partial class TutorialUI_New : Canvas
         if (induceMenu == InduceMenu.Enter_Gacha && m_Finger.Active)
             HideTutorial();
 
-        // The screen that the press opens takes the lesson on. Should none do so, as while a mode's lobby is yet to come,
-        // the lesson ends rather than keep the player under the veil.
+        // The screen that the press opens takes the lesson on. Should none do so, the lesson ends rather than keep the
+        // player under the veil.
         After(UnansweredSeconds, () =>
         {
             if (induceMenu == pressed && m_ClonBtn == copy && copy is not null && IsShowing)
