@@ -69,6 +69,7 @@ public sealed partial class PartyUI : Canvas
         SeeAllHeroes();
         SceneChanger.Instance.RemoveBackKeyEvent(PartyUIClose);
         Active = false;
+        TotalBuffIconManager.Instance?.UpdateAllList();
         if (Tutorial is { isTutorial: true } tutorial)
             tutorial.NextTutorial();
     }

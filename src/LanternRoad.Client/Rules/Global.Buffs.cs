@@ -6,7 +6,8 @@ namespace LanternRoad.Client;
 /// <summary>The formulas of <see cref="Global"/> that apply the account's buffs.</summary>
 public static class BuffFormulas
 {
-    private const int StepsPerPetLevel = 100;
+    /// <summary>A pet level stands for this many buff levels.</summary>
+    public const int StepsPerPetLevel = 100;
 
     extension(Global)
     {

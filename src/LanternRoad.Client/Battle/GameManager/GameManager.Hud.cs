@@ -7,6 +7,7 @@ public sealed partial class GameManager
 {
     private readonly GoodsManager goods = new();
     private readonly PlayerCard playerCard = new();
+    private readonly TotalBuffIconManager buffBar = new();
 
     public Label StageTitle { get; } = new("", Theme.Title with { Size = 22 }, Anchor.Center) { Wraps = false };
     public StageNotice stageResistObj { get; } = new();
@@ -65,6 +66,7 @@ public sealed partial class GameManager
         commonUI =
         [
             playerCard.At(Anchor.TopLeft, 10, 8),
+            buffBar.At(Anchor.TopLeft, 96, 104),
             goods,
             Menus.Side(goods).At(Anchor.TopRight, 10, 62),
             Menus.Bottom(goods, home: GoHome, chest: OnClickAbsenceResult).At(Anchor.BottomLeft),

@@ -1,0 +1,33 @@
+namespace LanternRoad.Client.Battle;
+
+public sealed partial class TotalBuffIconManager
+{
+    private const float PanelWidth = 380;
+
+    private readonly Row grid = new(4);
+
+    public Widget buffDescBgObj { get; private set; } = null!;
+    public Label buffDescNameTxt { get; } = new("", Theme.Heading) { Wraps = false };
+    public Label buffDescActiveTxt { get; } = new("", Theme.Caption) { Wraps = false };
+    public Label buffDescEffectTxt { get; } = new("", Theme.Strong with { Color = Theme.Lacquer });
+    public Label buffDescTxt { get; } = new("", Theme.Body with { Size = 16 });
+    public Button closeButton { get; private set; } = null!;
+
+    // The panel hangs under the bar, clear of the party on the road.
+    private Column Build()
+    {
+        closeButton = Button.Round(Theme.Art("close"), OnClickBuffDescClose, size: 36).Named("Close").At(Anchor.TopRight, -8, -8);
+        buffDescBgObj = new Widget
+        {
+            new Column(Theme.SmallGap)
+            {
+                new Column(2) { buffDescNameTxt, buffDescActiveTxt }.Padded(new Insets(0, 0, 30, 0)),
+                buffDescEffectTxt,
+                buffDescTxt,
+            },
+            closeButton,
+        }.Skinned("card").Padded(new Insets(18, 14, 18, 16)).Sized(PanelWidth).Hidden();
+        buffDescBgObj.CatchesPointer = true;
+        return new Column(Theme.SmallGap) { grid, buffDescBgObj };
+    }
+}
