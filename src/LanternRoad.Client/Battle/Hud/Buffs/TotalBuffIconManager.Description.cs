@@ -97,7 +97,7 @@ public sealed partial class TotalBuffIconManager
         buffDescTxt.Text = Lines(
             from line in ((string Key, float Sum)[])[("STAT_ATTACK_POINT", attack), ("STAT_HP", health), ("STAT_CRITICAL", critical)]
             where line.Sum > 0
-            select OneLine(Common.FormatText(line.Key, BuffPartyState.Percent(line.Sum))));
+            select OneLine(Common.FormatText(line.Key, "+" + BuffPartyState.Percent(line.Sum))));
     }
 
     public void RelicDescriptionSetting()
