@@ -29,6 +29,7 @@ internal sealed partial class ContentCheck
         check.Road();
         check.SideModes();
         check.Rewards();
+        check.Sources();
         check.Shops();
         check.BattleArt();
         return check.problems;
