@@ -1,5 +1,6 @@
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
 using LanternRoad.Tests.Client.Net;
 
 namespace LanternRoad.Tests.Tour;
@@ -28,5 +29,8 @@ public sealed class BuffBarTour
         ];
         foreach (var (name, icon) in panels)
             game.Tap(icon).Run(0.2).Inspect(name);
+
+        game.Tap(bar.closeButton).Tap(Common.GetText("UI_HUD_HOME")).Until(() => HomeUI.Instance is { IsShown: true }).Run(1);
+        game.Inspect("buff-bar-home");
     }
 }
