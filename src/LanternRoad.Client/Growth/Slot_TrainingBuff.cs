@@ -43,7 +43,7 @@ public sealed class Slot_TrainingBuff : Widget
     public Label Buff_Desc { get; } = new("", Theme.Body with { Size = 15, Color = Theme.FadedInk });
 
     /// <summary>What the passive gives in all at its level.</summary>
-    public Label Buff_Now { get; } = new Label("", Theme.Strong with { Size = 15, Color = Theme.Teal }).OnOneLine();
+    public Label Buff_Now { get; } = new("", Theme.Strong with { Size = 15, Color = Theme.Teal });
 
     public Label Buff_Level { get; } = new Label("", Theme.OnDark with { Size = 15, Outline = Theme.Ink }, Anchor.Center).OnOneLine();
 
