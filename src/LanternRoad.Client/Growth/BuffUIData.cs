@@ -14,8 +14,7 @@ public sealed class BuffUIData : Button
     public BuffUIData()
     {
         (Skin, Height, Padding) = (Theme.Art("card"), RowHeight, new Insets(14, 8, 16, 8));
-        var medallion = new Medallion(null, IconSize);
-        icon = medallion.Icon;
+        var medallion = new Medallion(null, IconSize) { icon.Sized(IconSize * 0.8f, IconSize * 0.8f).At(Anchor.Center) };
         var face = new Widget { medallion.At(Anchor.Top), buffLvTxt.At(Anchor.Bottom) }.Sized(IconSize + 12, RowHeight - 16);
         Clicked += () => clickAction?.Invoke(tableId);
         Add(new Row(Theme.Gap)
@@ -29,7 +28,7 @@ public sealed class BuffUIData : Button
 
     private Action<int>? clickAction;
 
-    public Picture icon { get; }
+    public Picture icon { get; } = new();
 
     public Label buffLvTxt { get; } = new Label("", Theme.OnDark with { Size = 15, Outline = Theme.Ink }, Anchor.Center).OnOneLine();
 
