@@ -35,6 +35,7 @@ public static class GameScene
         new Gacha(),
         new EventUI(),
         new BuffUI(),
+        new PlayerUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),
