@@ -54,7 +54,7 @@ public sealed class VipBenefitPopup : Node
                 benefitVipLv.Growing().At(Anchor.AlongMiddle),
                 benefitRightButton.Sized(52, 52),
             },
-            new Grid(2, 6)
+            new Grid(2, 24)
             {
                 Benefit("UI_VIP_SPEED", benefitSpeed),
                 Benefit("UI_VIP_FORCE", benefitForce),
