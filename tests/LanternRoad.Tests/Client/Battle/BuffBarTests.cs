@@ -1,7 +1,11 @@
 using System.Globalization;
+using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Modes;
+using LanternRoad.Tests.Client.Growth;
 using LanternRoad.Tests.Client.Net;
 using static LanternRoad.Client.Battle.TotalBuffIconManager;
 
@@ -20,6 +24,8 @@ public sealed class BuffBarTests
     private const int Ash = 3100001, Bell = 3100002, Kettle = 3100004, Fern = 3100003, Sage = 3100005, Reed = 3300002;
 
     private static TotalBuffIconManager Bar => Instance!;
+
+    private static BuffUI LabScreen => BuffUI.Instance!;
 
     [Fact]
     public void Builds_one_icon_for_each_place_then_the_four_kinds()
@@ -62,6 +68,42 @@ public sealed class BuffBarTests
 
         game.Tap(Bar.closeButton);
         Assert.False(Bar.buffDescBgObj.IsShown);
+    }
+
+    [Fact]
+    public void A_study_bought_in_the_lab_shows_on_the_bar_when_the_lab_closes_with_a_new_dot()
+    {
+        using var game = LabTests.Open(10);
+        var edges = Bar.totalBuffIconItemList[0];
+        game.Tap(LabScreen.buyBtn).Until(() => LabDataManager.Instance.GetLabData(LabTests.SharperEdges) == 1);
+        Assert.False(edges.IsShown);
+
+        game.Tap(LabScreen.levelUpPopup.CloseButton!).Tap(LabScreen.closeBtn).Run(0.2);
+        Assert.Equal(["900001"], Shown());
+        Assert.Equal([0], Dotted());
+        Assert.Equal("1", edges.buffLevelText.Text);
+
+        game.Tap(edges);
+        Assert.Equal("- Every hero's attack +2%", Bar.buffDescTxt.Text);
+        Assert.Empty(Dotted());
+
+        game.Restart();
+        Assert.Equal(["900001"], Shown());
+        Assert.Empty(Dotted());
+    }
+
+    [Fact]
+    public void A_training_level_bought_in_the_player_panel_shows_on_the_bar_when_the_panel_closes()
+    {
+        using var game = TestGame.Returning(party: [new(Ash)], goods: [new(GT.Items.Ginseng, 10)]);
+        game.Tap(Common.GetText("UI_PLAYER_NICKNAME"));
+        game.Until(() => PlayerUI.Instance is { IsShown: true }).Tap(Common.GetText("UI_PLAYER_TAB_TRAINING"));
+        game.Tap(TrainingUI.Instance!.Slots[500001].Buff_Btn_LvUp).Until(() => game.Account.TrainingBuffDic.ContainsKey(500001));
+        Assert.Empty(Shown());
+
+        game.Back().Until(() => PlayerUI.Instance is not { IsShown: true });
+        Assert.Equal(["500001"], Shown());
+        Assert.Equal([7], Dotted());
     }
 
     [Fact]
