@@ -15,7 +15,7 @@ public sealed class BuffBarTour
     {
         using var game = ScriptedGame.Playing(
             language,
-            "LAB|1,12", "LAB|8,4", "LAB|2,7", "LAB|5,3", "LAB|7,2", "TRAININGBUFF|500001,5", "TRAININGBUFF|500002,1",
+            "LAB|1,12", "LAB|8,4", "LAB|2,7", "LAB|3,1", "LAB|4,2", "LAB|5,3", "LAB|6,9", "LAB|7,2", "TRAININGBUFF|500001,5", "TRAININGBUFF|500002,1",
             "RELIC|1,101,3,1", "RELIC|2,103,1,2", "RELIC|3,302,2,3", "PET|5000003,3,2,2,2,1,1,1",
             "HERO|3100003,0,20,1", "HERO|3100005,0,20,2", "HERO|3100001,0,20,3", "HERO|3300002,0,20,4");
         var bar = TotalBuffIconManager.Instance!;

@@ -4,7 +4,12 @@ public sealed partial class TotalBuffIconManager
 {
     private const float PanelWidth = 380;
 
-    private readonly Row grid = new(4);
+    // Six to a row keep the icons clear of the boss's bar in the middle of the top.
+    private const int IconsInARow = 6;
+
+    private const float IconGap = 4;
+
+    private readonly Grid grid = new(IconsInARow, IconGap);
 
     public Widget buffDescBgObj { get; private set; } = null!;
     public Label buffDescNameTxt { get; } = new("", Theme.Heading) { Wraps = false };
@@ -28,6 +33,7 @@ public sealed partial class TotalBuffIconManager
             closeButton,
         }.Skinned("card").Padded(new Insets(18, 14, 18, 16)).Sized(PanelWidth).Hidden();
         buffDescBgObj.CatchesPointer = true;
-        return new Column(Theme.SmallGap) { grid, buffDescBgObj };
+        const float gridWidth = IconsInARow * (TotalBuffIconItem.IconSize + IconGap) - IconGap;
+        return new Column(Theme.SmallGap) { grid.Sized(gridWidth).At(Anchor.TopLeft), buffDescBgObj.At(Anchor.TopLeft) };
     }
 }
