@@ -116,7 +116,7 @@ public sealed partial class TotalBuffIconManager
                 if (id == 0 || Common.buff.GetBuffDataInfo(id) is not { } buff)
                     continue;
 
-                // The sum follows the relic's own level, past the buff's highest, as the relic tab shows it.
+                // A relic's buffs grow as far as the relic does, so this is also what a fight counts.
                 float value = buff.Start_Increase + buff.LvUp_Increase * relic.lv;
                 int same = effects.FindIndex(effect =>
                     effect.BuffAbility == buff.Ability && effect.BuffTarget == buff.Target && effect.BuffDesc == buff.Description);
