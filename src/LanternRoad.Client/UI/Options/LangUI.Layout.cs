@@ -15,7 +15,8 @@ public sealed partial class LangUI
 
     public Button Toggle_OptionPage { get; private set; } = null!;
 
-    private List<Picture> ClickImage { get; } = [];
+    /// <summary>The mark of each entry, in the order of <see cref="Lang_Toggle"/>.</summary>
+    public List<Picture> ClickImage { get; } = [];
 
     private Window Build()
     {

@@ -31,8 +31,6 @@ public sealed partial class OptionUI
     {
         AccountCard().Growing(),
         new Column(Theme.WideGap) { SoundCard(), HelpCard().Growing() }.Sized(width: 520),
-        couponPopup,
-        langUI,
     }.Growing();
 
     private Widget AccountCard()

@@ -104,6 +104,19 @@ public sealed partial class OptionUI : TogglePanelUI
         return account.nickName == "-" ? account.UserID : account.GetUserNickName();
     }
 
+    // The popups stand over the whole scene, not inside the panel, so that they are laid out and reached as any popup.
+    protected override void OnCreated()
+    {
+        Host.Scene.Add(couponPopup);
+        Host.Scene.Add(langUI);
+    }
+
+    protected override void OnDestroyed()
+    {
+        couponPopup.Destroy();
+        langUI.Destroy();
+    }
+
     protected override void OnShown()
     {
         Published<OptionUI>.Value = this;
