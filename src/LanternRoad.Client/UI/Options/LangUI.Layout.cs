@@ -35,7 +35,7 @@ public sealed partial class LangUI
         var window = new Window("UI_OPTION_LANGUAGE", OnClick_ToggleOption, width: 520, height: null)
         {
             Label.For("UI_OPTION_LANGUAGE_GUIDE", align: Anchor.Center).Padded(new Insets(0, Theme.SmallGap)),
-            entries.At(Anchor.Top),
+            entries.At(Anchor.Top).Padded(new Insets(0, 0, 0, Theme.Gap)),
         };
         Toggle_OptionPage = window.CloseButton!.Named(nameof(Toggle_OptionPage));
         window.Sheet.Add(AnimUI.PopIn());

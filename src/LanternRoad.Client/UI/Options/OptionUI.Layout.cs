@@ -50,6 +50,7 @@ public sealed partial class OptionUI
                 Line("UI_OPTION_NICKNAME", new Row(Theme.Gap) { nickText, nickNameCopy }.Growing()),
                 Line("UI_OPTION_CREATED", createDayText),
             }.At(Anchor.AlongTop),
+            new Picture("Logo/lantern").Sized(width: 96).At(Anchor.Center, y: 40),
             new Column(Theme.Gap)
             {
                 new Row(Theme.Gap, justify: 0.5f) { coupon, changeLang },
