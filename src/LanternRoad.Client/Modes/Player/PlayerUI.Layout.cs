@@ -16,6 +16,7 @@ public sealed partial class PlayerUI
     private static IEnumerable<(string TabKey, TogglePanelUI Panel)> Pages() =>
     [
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
+        ("UI_OPTION_TITLE", new OptionUI()),
     ];
 
     private Window Build()

@@ -4,7 +4,6 @@ public sealed partial class LangUI
 {
     private const float EntryWidth = 360;
 
-    /// <summary>Korean is named in Korean even among English texts, where it is also named in English.</summary>
     private static readonly string[] Names = ["UI_OPTION_LANGUAGE_KOREAN", "UI_OPTION_LANGUAGE_ENGLISH"];
 
     /// <summary>Korean first, then English, as the stored numbers go.</summary>

@@ -17,6 +17,7 @@ public sealed partial class OptionUI
     public Button changeLang { get; private set; } = null!;
     public Button FAQBtn { get; private set; } = null!;
     public Button communityBtn { get; private set; } = null!;
+    private Label helpGuide = null!;
 
     /// <summary>Sound on, then sound off.</summary>
     public List<Toggle> sfxToggle { get; } = [];
@@ -50,13 +51,13 @@ public sealed partial class OptionUI
                 Line("UI_OPTION_NICKNAME", new Row(Theme.Gap) { nickText, nickNameCopy }.Growing()),
                 Line("UI_OPTION_CREATED", createDayText),
             }.At(Anchor.AlongTop),
-            new Picture("Logo/lantern").Sized(width: 96).At(Anchor.Center, y: 40),
+            new Picture("Logo/lantern").Sized(width: 64).At(Anchor.TopRight),
             new Column(Theme.Gap)
             {
                 new Row(Theme.Gap, justify: 0.5f) { coupon, changeLang },
                 versionInofText.At(Anchor.Center),
             }.At(Anchor.AlongBottom),
-        }.Skinned("card").Padded(new Insets(32, 26));
+        }.Skinned("card").Padded(new Insets(32, 20));
     }
 
     private Widget SoundCard() => new Column(Theme.Gap)
@@ -64,21 +65,20 @@ public sealed partial class OptionUI
         Heading("Options/sound", "UI_OPTION_SOUND"),
         Line("UI_OPTION_MUSIC", PlaqueToggle.Row(bgmToggle, SwitchWidth, "UI_OPTION_ON", "UI_OPTION_OFF")),
         Line("UI_OPTION_EFFECTS", PlaqueToggle.Row(sfxToggle, SwitchWidth, "UI_OPTION_ON", "UI_OPTION_OFF")),
-    }.Skinned("card").Padded(new Insets(32, 22));
+    }.Skinned("card").Padded(new Insets(28, 14));
 
     // A button whose address isn't set, or isn't safe to open, is not shown at all.
     private Widget HelpCard()
     {
         FAQBtn = Button.Secondary("UI_OPTION_SUPPORT", OnClickEmail).Sized(200, Theme.ControlHeight).Named(nameof(FAQBtn));
         communityBtn = Button.Secondary("UI_OPTION_COMMUNITY", OnClickCommunity).Sized(200, Theme.ControlHeight).Named(nameof(communityBtn));
-        FAQBtn.Active = SupportAddress is not null;
-        communityBtn.Active = CommunityAddress is not null;
+        helpGuide = new Label("", Theme.Caption, Anchor.Center);
         return new Column(Theme.Gap)
         {
             Heading("Options/help", "UI_OPTION_HELP"),
             new Row(Theme.Gap, justify: 0.5f) { FAQBtn, communityBtn },
-            Label.For(FAQBtn.Active || communityBtn.Active ? "UI_OPTION_HELP_GUIDE" : "UI_OPTION_HELP_NONE", Theme.Caption, Anchor.Center),
-        }.Skinned("card").Padded(new Insets(32, 22));
+            helpGuide,
+        }.Skinned("card").Padded(new Insets(28, 14));
     }
 
     private static Row Heading(string icon, string key) => new(Theme.Gap)

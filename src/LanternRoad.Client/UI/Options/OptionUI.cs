@@ -15,7 +15,6 @@ public sealed partial class OptionUI : TogglePanelUI
     public OptionUI()
     {
         Add(Build());
-        versionInofText.Text = VersionLine(ConnectServer.Instance.IPAddr);
 
         // The stored settings, not the controller, since a scene may have none; the controller keeps them as well.
         var settings = Host.Current.Settings;
@@ -51,6 +50,14 @@ public sealed partial class OptionUI : TogglePanelUI
     }
 
     public void Refresh() => nickText.Text = NickLine();
+
+    // Read at each showing, since the deployment's settings may come after the panel is built.
+    private void ShowHelp()
+    {
+        FAQBtn.Active = SupportAddress is not null;
+        communityBtn.Active = CommunityAddress is not null;
+        helpGuide.Text = Common.GetText(FAQBtn.Active || communityBtn.Active ? "UI_OPTION_HELP_GUIDE" : "UI_OPTION_HELP_NONE");
+    }
 
     public void OnClickNickNameCopy()
     {
@@ -104,11 +111,12 @@ public sealed partial class OptionUI : TogglePanelUI
         return account.nickName == "-" ? account.UserID : account.GetUserNickName();
     }
 
-    // The popups stand over the whole scene, not inside the panel, so that they are laid out and reached as any popup.
+    // The popups stand beside the panel's window, not inside its layout, so that they are centred and reached as any popup.
     protected override void OnCreated()
     {
-        Host.Scene.Add(couponPopup);
-        Host.Scene.Add(langUI);
+        var screen = (Node?)GetAbove<Canvas>() ?? Host.Scene;
+        screen.Add(couponPopup);
+        screen.Add(langUI);
     }
 
     protected override void OnDestroyed()
@@ -121,6 +129,8 @@ public sealed partial class OptionUI : TogglePanelUI
     {
         Published<OptionUI>.Value = this;
         Refresh();
+        ShowHelp();
+        versionInofText.Text = VersionLine(ConnectServer.Instance.IPAddr);
 
         // A date that doesn't parse leaves the line as it was.
         if (CreationLine(AccountManager.Instance.createDateTick) is { } created)

@@ -3,6 +3,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 using LanternRoad.Client.UI.Audio;
 using LanternRoad.Server.Features;
@@ -47,7 +48,7 @@ public sealed class OptionTests
         Assert.Equal(options.langUI.OnOff_Image[0], options.langUI.ClickImage[1].Art);
 
         var fight = GameManager.Instance;
-        game.Tap(options.langUI.Lang_Toggle[0]).Run(0.3).Tap("확인").Until(() => GameManager.Instance is { } next && next != fight);
+        game.Tap(options.langUI.Lang_Toggle[0]).Run(0.3).Tap("확인").Until(() => GameManager.Instance is { } next && next != fight).CloseGreeting();
         Assert.Equal((0, 7), (Common.language, game.Account.StageIndex));
         game.Until(() => GameManager.Enemies.Count > 0);
 
@@ -56,7 +57,7 @@ public sealed class OptionTests
         game.Tap(options.changeLang).Run(0.3).Tap(options.langUI.Lang_Toggle[1]).Run(0.3);
         Assert.True(game.Sees("Language change"));
         fight = GameManager.Instance;
-        game.Tap("OK").Until(() => GameManager.Instance is { } next && next != fight);
+        game.Tap("OK").Until(() => GameManager.Instance is { } next && next != fight).CloseGreeting();
         Assert.Equal(1, Common.language);
 
         game.Restart();
@@ -136,6 +137,7 @@ public sealed class OptionTests
         Assert.EndsWith(" Dev", OptionUI.VersionLine("test.lantern.example"));
 
         AccountManager.Instance.nickName = "<b>Moth</b>^1";
+        game.Tap(PlayerUI.Instance!.Close).Run(0.3);
         var options = OptionsHarness.Open(game);
         Assert.Equal("<b>Moth</b>^1", options.nickText.PlainText);
         game.Tap(options.nickNameCopy).Run(0.1);
@@ -143,6 +145,7 @@ public sealed class OptionTests
         Assert.True(game.Sees("Nickname copied."));
 
         AccountManager.Instance.nickName = "";
+        game.Tap(PlayerUI.Instance!.Close).Run(0.3);
         Assert.Equal("Wick", OptionsHarness.Open(game).nickText.Text);
         Assert.Null(OptionUI.CreationLine("soon"));
     }

@@ -1,19 +1,20 @@
+using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Tests.Client.UI.Options;
 
-/// <summary>The options tab in a window of the player panel's size, as the panel shows it.</summary>
+/// <summary>Opens the options tab as a player does: the player card, then the tab.</summary>
 internal static class OptionsHarness
 {
     public static OptionUI Open(TestHost game)
     {
-        var panel = new OptionUI();
-        game.Host.Scene.Add(new Canvas(order: CanvasOrder.Screen)
-        {
-            new Window("UI_OPTION_TITLE") { new Widget { panel }.Sized(1120, 500) },
-        });
-        panel.OnChangeValue(true);
-        game.Run(0.3);
+        if (PlayerUI.Instance is not { IsShown: true })
+            game.Tap(game.Host.Scenes.All<PlayerCard>().Single()).Until(() => PlayerUI.Instance!.IsShown);
+
+        var panel = PlayerUI.Instance!.TabBoards.OfType<OptionUI>().Single();
+        game.Tap(Common.GetText("UI_OPTION_TITLE")).Until(() => panel.IsShown).Run(0.3);
         return panel;
     }
 }
