@@ -32,6 +32,7 @@ public static class GameScene
         },
         new PartyUI(),
         new Gacha(),
+        new InvenUI(),
         new EventUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
