@@ -42,7 +42,7 @@ public sealed class InvenAmountPopup : Canvas
             },
         };
         window.Sheet.Add(AnimUI.PopIn());
-        Add(new Control { Fill = Theme.Night.WithAlpha(0.6f) }.At(Anchor.Fill));
+        Add(new Control { Fill = Theme.Night.WithAlpha(0.6f) }.Sized(Viewport.Width, Viewport.Height).At(Anchor.Center));
         Add(window.At(Anchor.Center));
     }
 
@@ -63,9 +63,16 @@ public sealed class InvenAmountPopup : Canvas
         itemName.Text = name;
         desc.Text = description;
         countText.Text = count;
-        gainText.Text = "";
+        ShowGain("");
         Active = true;
     }
 
     public void Close() => Active = false;
+
+    /// <summary>What the amount brings; the line stays out of the way while there is nothing to tell.</summary>
+    public void ShowGain(string text)
+    {
+        gainText.Text = text;
+        gainText.Active = text.Length > 0;
+    }
 }

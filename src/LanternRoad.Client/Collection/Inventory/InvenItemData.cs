@@ -29,17 +29,18 @@ public sealed class InvenItemData : Control
         canMakePet = Mark();
         Add(
         [
+            selectImg,
             frame.At(Anchor.Top),
             pieceObj,
             canMakeChar,
             canMakePet,
-            new Widget { itemCountTxt }.Skinned(Theme.Art("pill")).Padded(new Insets(8, 0, 8, 2)).Sized(height: 24).At(Anchor.Bottom),
-            selectImg,
+            new Widget { itemCountTxt }.Skinned(HudArt.Get("pill")).Padded(new Insets(8, 0, 8, 2)).Sized(height: 24).At(Anchor.Bottom),
         ]);
         Width = CellSize + 8;
         Height = CellSize + 18;
     }
 
+    // A gold halo behind the frame.
     public Widget selectImg { get; } = new Widget { Skin = Theme.Art("icon-frame"), Tint = Theme.Gold }.Sized(CellSize + 8, CellSize + 8).At(Anchor.Top, y: -4).Hidden();
     public Widget pieceObj { get; }
     public Widget canMakeChar { get; }

@@ -72,7 +72,7 @@ public sealed partial class InvenUI
         {
             oneCharacterObj,
             manyCharacterObj,
-            Label.For("UI_INVENTORY_CARD_CLOSE", Theme.OnScenery with { Size = 18 }, Anchor.Center).OnOneLine().Sized(600, 30).At(Anchor.Bottom, y: -24),
+            Label.For("UI_INVENTORY_CARD_CLOSE", Theme.OnScenery with { Size = 18 }, Anchor.Center).OnOneLine().Sized(600, 30).At(Anchor.Bottom, y: 24),
         };
         cardBlockObj.Fill = Theme.Night.WithAlpha(0.86f);
         return new Canvas(order: CanvasOrder.Popup) { cardBlockObj.At(Anchor.Fill).Named(nameof(cardBlockObj)).Hidden() };

@@ -189,9 +189,9 @@ public sealed partial class InvenUI
     {
         string amount = $"{resultSellCount}/{maxItemCount}";
         itemSellPopup.amountText.Text = amount;
-        itemSellPopup.gainText.Text = Common.FormatText("UI_INVENTORY_SELL_GAIN", (long)itemPrice * resultSellCount);
+        itemSellPopup.ShowGain(Common.FormatText("UI_INVENTORY_SELL_GAIN", (long)itemPrice * resultSellCount));
         itemUsePopup.amountText.Text = amount;
-        itemUsePopup.gainText.Text = "";
+        itemUsePopup.ShowGain("");
     }
 
     private void ShowRandomPieceAmount() =>
