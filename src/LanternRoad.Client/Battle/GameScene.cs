@@ -34,6 +34,7 @@ public static class GameScene
         new Gacha(),
         new InvenUI(),
         new EventUI(),
+        new PlayerUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),
