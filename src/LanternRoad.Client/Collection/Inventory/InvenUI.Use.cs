@@ -155,7 +155,7 @@ public sealed partial class InvenUI
         randomPieceUsePopup = new InvenAmountPopup(
             "randomPieceUsePopup", "UI_INVENTORY_USE", OnClickRandomPieceUseOnPopup, OnClickRandomPieceUseClose,
             ("-50", OnClickRandomPieceMinus), ("+50", OnClickRandomPiecePlus));
-        return new Widget { itemSellPopup, itemUsePopup, randomPieceUsePopup, noticePivot };
+        return new Widget { itemSellPopup.At(Anchor.Fill), itemUsePopup.At(Anchor.Fill), randomPieceUsePopup.At(Anchor.Fill), noticePivot }.At(Anchor.Fill);
     }
 
     // Where sale notices rise: over the middle of the selection panel's buttons.
