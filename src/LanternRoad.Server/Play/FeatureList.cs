@@ -23,5 +23,6 @@ internal static class FeatureList
         [typeof(Mailbox)] = "mailbox",
         [typeof(Duels)] = "duels",
         [typeof(Lab)] = "lab",
+        [typeof(Bag)] = "bag",
     };
 }
