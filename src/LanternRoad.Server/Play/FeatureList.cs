@@ -23,5 +23,7 @@ internal static class FeatureList
         [typeof(Mailbox)] = "mailbox",
         [typeof(Duels)] = "duels",
         [typeof(Lab)] = "lab",
+        [typeof(Bag)] = "bag",
+        [typeof(Coupons)] = "coupons",
     };
 }
