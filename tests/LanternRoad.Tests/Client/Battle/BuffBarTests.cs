@@ -107,6 +107,22 @@ public sealed class BuffBarTests
     }
 
     [Fact]
+    public void A_new_language_rebuilds_the_bar_as_it_was()
+    {
+        using var game = ScriptedGame.Playing(Common.Language.English, Edges, Haggling);
+        Bar.SetNewBuffRedDot(500001);
+        var before = Bar;
+
+        Common.SetLanguage(Common.Language.Korean);
+        game.Until(() => Instance is { IsShown: true } bar && bar != before).CloseGreeting();
+        Assert.Equal(["900001", "500001"], Shown());
+        Assert.Equal([7], Dotted());
+        game.Tap(Bar.totalBuffIconItemList[7]);
+        Assert.Equal(Common.GetText("TRAINING_HAGGLING"), Bar.buffDescNameTxt.Text);
+        Assert.Equal("흥정", Bar.buffDescNameTxt.Text);
+    }
+
+    [Fact]
     public void A_training_level_is_told_by_its_share()
     {
         using var game = ScriptedGame.Playing(Common.Language.English, Haggling);
