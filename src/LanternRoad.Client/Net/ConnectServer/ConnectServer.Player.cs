@@ -1,7 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
-using LanternRoad.Client.Player;
+using LanternRoad.Client.PlayerPanel;
 
 namespace LanternRoad.Client.Net;
 

@@ -3,7 +3,7 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
-namespace LanternRoad.Client.Player;
+namespace LanternRoad.Client.PlayerPanel;
 
 /// <summary>
 /// The skill tab of the player panel: the avatar's three deck slots and the day's five skills, with the tip of the

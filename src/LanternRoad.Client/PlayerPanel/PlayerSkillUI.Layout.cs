@@ -1,4 +1,4 @@
-namespace LanternRoad.Client.Player;
+namespace LanternRoad.Client.PlayerPanel;
 
 public sealed partial class PlayerSkillUI
 {
@@ -66,7 +66,7 @@ public sealed partial class PlayerSkillUI
         name.Sized(height: 30),
         description.Growing(),
         footnote,
-    }.Skinned(Host.Current.Content.Get<Art>("Player/skill-tip")).Padded(new Insets(18, 12, 18, 12));
+    }.Skinned(Host.Current.Content.Get<Art>("PlayerPanel/skill-tip")).Padded(new Insets(18, 12, 18, 12));
 
     private static Button PricedButton(Label title, Label price) => new Button { PriceRow(title, price) }
         .Skinned("plaque-lacquer").Padded(new Insets(20, 4, 20, 7)).Sized(height: 56);

@@ -2,7 +2,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.UI;
 
-namespace LanternRoad.Client.Player;
+namespace LanternRoad.Client.PlayerPanel;
 
 /// <summary>One skill on the skill tab: a slot of the avatar's deck, or one of the day's offer.</summary>
 public sealed class SkillUiSlot : Widget
@@ -14,7 +14,7 @@ public sealed class SkillUiSlot : Widget
         (Width, Height) = (size, size + ArrowRoom);
         var face = new Widget("Face")
         {
-            new Picture(Host.Current.Content.Get<Art>("Player/skill-well")),
+            new Picture(Host.Current.Content.Get<Art>("PlayerPanel/skill-well")),
             SkillIcon.Padded(MathF.Round(size * 0.08f)),
             new Picture(HudArt.Get("ring")),
             PlusImage,
@@ -30,7 +30,7 @@ public sealed class SkillUiSlot : Widget
 
     public Picture SkillIcon { get; } = new Picture().Hidden();
     public Picture PlusImage { get; } = new Picture(HudArt.Get("skill-empty")).Hidden();
-    public Picture Select { get; } = new Picture(Host.Current.Content.Get<Art>("Player/skill-select")).Hidden();
+    public Picture Select { get; } = new Picture(Host.Current.Content.Get<Art>("PlayerPanel/skill-select")).Hidden();
     public Picture TipArrow { get; } = new(Host.Current.Content.Get<Art>("Heroes/arrow-down"));
     public Button ThisButton { get; }
 
