@@ -1,6 +1,6 @@
-using LanternRoad.Client.UI;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.PlayerPanel;
+using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
 using static LanternRoad.Tests.Client.Arena;
