@@ -33,6 +33,7 @@ public static class GameScene
         new PartyUI(),
         new Gacha(),
         new EventUI(),
+        new PlayerUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),
