@@ -2,9 +2,11 @@ namespace LanternRoad.Client.PlayerPanel;
 
 public sealed partial class PlayerSkillUI
 {
-    private const float DeckSlotSize = 104;
-    private const float DailySlotSize = 84;
+    private const float DeckSlotSize = 88;
+    private const float DailySlotSize = 76;
     private const string Ruby = "Sheets_Icon/Sheets_Icon_Types/ruby";
+
+    private const float SlotRowHeight = DeckSlotSize + SkillUiSlot.ArrowRoom;
 
     private static readonly TextStyle TipStyle = Theme.Caption with { Size = 16 };
     private static readonly TextStyle NameStyle = Theme.Heading with { Size = 22, Color = Theme.Lacquer };
@@ -27,7 +29,7 @@ public sealed partial class PlayerSkillUI
     /// <summary>The request's tip, its title and its price.</summary>
     public Label[] ByeButText { get; } =
     [
-        new Label("", TipStyle, Anchor.Center),
+        new Label("", TipStyle),
         new Label("", Theme.OnDark).OnOneLine(),
         new Label("", Theme.OnDark).OnOneLine(),
     ];
@@ -46,26 +48,29 @@ public sealed partial class PlayerSkillUI
             new Column(Theme.Gap)
             {
                 new Heading("UI_SKILL_DECK"),
-                new Row(Theme.WideGap, justify: 0.5f) { MySkillSlot },
-                Tip(SkillTip[2], SkillTip[3], ByeButText[0]).Growing(),
-                btnBuy.Sized(320, 56).At(Anchor.Center),
-            }.Skinned("card").Padded(new Insets(20, 14, 20, 18)).Growing(),
+                new Row(Theme.WideGap, justify: 0.5f) { MySkillSlot }.Sized(height: SlotRowHeight),
+                Tip(SkillTip[2], SkillTip[3], ByeButText[0], btnBuy).Growing(),
+            }.Skinned("card").Padded(new Insets(18, 12, 18, 14)).Growing(),
             new Column(Theme.Gap)
             {
                 new Heading("UI_SKILL_DAILY"),
-                new Row(Theme.Gap, justify: 0.5f) { DailySkillSlot },
-                Tip(SkillTip[0], SkillTip[1], Label.For("UI_SKILL_DAILY_TIP", TipStyle, Anchor.Center)).Growing(),
-                btnRefresh.Sized(320, 56).At(Anchor.Center),
-            }.Skinned("card").Padded(new Insets(20, 14, 20, 18)).Growing(1.25f),
+                new Row(Theme.Gap, justify: 0.5f) { DailySkillSlot.Select(slot => slot.At(Anchor.Bottom)) }.Sized(height: SlotRowHeight),
+                Tip(SkillTip[0], SkillTip[1], Label.For("UI_SKILL_DAILY_TIP", TipStyle), btnRefresh).Growing(),
+            }.Skinned("card").Padded(new Insets(18, 12, 18, 14)).Growing(1.25f),
         }.Padded(new Insets(0, Theme.Gap, 0, 0));
     }
 
     // The tip lies on a sheet below the slots, where the selected slot's arrow points.
-    private static Widget Tip(Label name, Label description, Label footnote) => new Column(Theme.SmallGap)
+    private static Widget Tip(Label name, Label description, Label footnote, Button request) => new Column(Theme.SmallGap)
     {
         name.Sized(height: 30),
-        description.Growing(),
-        footnote,
+        description,
+        new Widget().Growing(),
+        new Row(Theme.Gap)
+        {
+            footnote.Growing().At(Anchor.AlongMiddle),
+            request.Sized(232, 52).At(Anchor.Center),
+        },
     }.Skinned(Host.Current.Content.Get<Art>("PlayerPanel/skill-tip")).Padded(new Insets(18, 12, 18, 12));
 
     private static Button PricedButton(Label title, Label price) => new Button { PriceRow(title, price) }

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -68,14 +69,14 @@ public sealed partial class PlayerSkillUI : TogglePanelUI
             else if (!Account.SkillDeck.TryGetValue(i, out string? key))
             {
                 isSkillBuy = true;
-                (SkillTip[2].Text, SkillTip[3].Text) = ("", "");
+                ShowDeckTip("", "");
                 Offer("UI_SKILL_TIP_ADD", $"{Global.define_skill_unlock}", "UI_SKILL_ADD_SKILL", Global.define_skill_unlock);
                 slot.Mark(selected: true, arrow: false);
             }
             else if (GD.Skill.Get(key) is { } skill)
             {
                 isSkillBuy = false;
-                (SkillTip[2].Text, SkillTip[3].Text) = (Common.GetText(skill.name), Common.GetText(skill.user_skill_string));
+                ShowDeckTip(Common.GetText(skill.name), Common.GetText(skill.user_skill_string));
                 Offer("UI_SKILL_TIP_CHANGE", HtmlFormat(Global.define_skill_change), "UI_SKILL_CHANGE_SKILL", Global.define_skill_change);
                 slot.Mark(selected: true, arrow: true);
             }
@@ -121,6 +122,13 @@ public sealed partial class PlayerSkillUI : TogglePanelUI
 
     public static string HtmlFormat(object value) => $" <color={PriceColor}>{value}</color>";
 
+    // An empty slot has no skill to tell of, and its tip keeps only the offer to open it.
+    private void ShowDeckTip(string name, string description)
+    {
+        (SkillTip[2].Text, SkillTip[3].Text) = (name, description);
+        (SkillTip[2].Active, SkillTip[3].Active) = (name != "", description != "");
+    }
+
     private void Offer(string tipKey, string price, string titleKey, int cost)
     {
         ByeButText[0].Text = Common.FormatText(tipKey, price);
@@ -133,7 +141,5 @@ public sealed partial class PlayerSkillUI : TogglePanelUI
     private Node PopupParent => GetAbove<Canvas>() ?? (Node)this;
 
     // The ruby shop is not in the game yet: the jump gets as far as closing the panel it would open over.
-    private static void ShopJump()
-    {
-    }
+    private static void ShopJump() => PlayerUI.Instance?.UIClose();
 }

@@ -26,7 +26,7 @@ public sealed class SkillUiSlot : Widget
     }
 
     /// <summary>The room below the slot for the arrow toward the tip.</summary>
-    public const float ArrowRoom = 30;
+    public const float ArrowRoom = 26;
 
     public Picture SkillIcon { get; } = new Picture().Hidden();
     public Picture PlusImage { get; } = new Picture(HudArt.Get("skill-empty")).Hidden();

@@ -1,9 +1,10 @@
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.PlayerPanel;
 using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
-using static LanternRoad.Tests.Client.Arena;
 
 namespace LanternRoad.Tests.Client.PlayerPanel;
 
@@ -25,14 +26,9 @@ public sealed class SkillTabTests
         return game;
     }
 
-    private static void OpenTab(TestHost game)
-    {
-        var tab = new PlayerSkillUI();
-        Window? window = null;
-        window = Director.GameCanvas.Add(new Window("UI_SKILL_DECK", () => window!.Active = false) { tab.Sized(1120, 500) });
-        tab.OnChangeValue(true);
-        game.Run(0.5);
-    }
+    // The skill bar's last slot is empty, and a tap on it opens the panel on the skills.
+    internal static void OpenTab(TestHost game) =>
+        game.Tap(SkillMaker.Instance!.SkillSlots[^1]).Until(() => PlayerUI.Instance is { IsShown: true }).Run(0.5);
 
     // -1 is the renew button.
     [Theory]
@@ -82,6 +78,7 @@ public sealed class SkillTabTests
     public void The_unlock_tip_shows_its_price_plainly_and_the_draw_tip_in_colour()
     {
         using var game = OnTheTab(1000, ["lantern_flare"]);
+        Assert.Equal(PlayerUI.SkillTab, PlayerUI.Instance!.SelectedTab);
 
         Assert.Equal((false, "100"), (Tab.isSkillBuy, Tab.ByeButText[2].Text));
         Assert.Contains("<color=#ef622aff>100</color>", Tab.ByeButText[0].Text, StringComparison.Ordinal);
@@ -100,7 +97,7 @@ public sealed class SkillTabTests
             "DAYSKILLS|" + string.Join(',', Offer));
         OpenTab(game);
         game.Tap(Tab.MySkillSlot[2].ThisButton);
-        game.Tap(Tab.GetAbove<Window>()!.CloseButton!);
+        game.Tap(PlayerUI.Instance!.Close);
         Assert.False(Tab.IsShown);
 
         game.Say("DRAWSKILL|early_dawn,0", "DRAWSKILL|shadow_play,2").Run(0.2);
