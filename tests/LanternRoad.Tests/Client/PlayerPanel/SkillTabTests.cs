@@ -66,12 +66,32 @@ public sealed class SkillTabTests
                 Assert.True(Tab.MySkillSlot[slot].SkillIcon.Active);
                 Assert.Equal(Common.GetText(GD.Skill.Get(drawn)!.name), Tab.SkillTip[2].Text);
                 Assert.Equal(Common.GetText("UI_SKILL_CHANGE_SKILL"), Tab.ByeButText[1].Text);
+                Assert.True(SkillMaker.Instance!.SkillSlots[slot].Button.Active);
                 break;
             default:
                 Assert.Equal(["lantern_flare"], saved.Skills);
                 Assert.Equal(Offer, game.Account.DailySkill);
                 break;
         }
+    }
+
+    [Fact]
+    public void A_slot_bought_and_a_skill_drawn_are_on_the_bar_and_in_the_tab_after_a_restart()
+    {
+        using var game = OnTheTab(600, ["lantern_flare"]);
+        game.Tap(Tab.MySkillSlot[1].ThisButton).Tap(Tab.btnBuy).Run(0.2).Tap(Tab.MySkillSlot[0].ThisButton).Tap(Tab.btnBuy).Run(0.2);
+        var deck = game.Account.SkillDeck.ToDictionary();
+        Assert.Equal(2, deck.Count);
+        Assert.NotEqual("lantern_flare", deck[0]);
+        Assert.Equal(0, game.Account.Ruby);
+
+        game.Restart();
+        Assert.Equal(deck, game.Account.SkillDeck);
+        Assert.Equal(Offer, game.Account.DailySkill);
+        var bar = SkillMaker.Instance!.SkillSlots;
+        Assert.Equal((true, true, false), (bar[0].Button.Active, bar[1].Button.Active, bar[2].Button.Active));
+        OpenTab(game);
+        Assert.Equal(Common.GetText(GD.Skill.Get(deck[0])!.name), Tab.SkillTip[2].Text);
     }
 
     [Fact]
