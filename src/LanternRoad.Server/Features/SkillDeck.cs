@@ -3,7 +3,8 @@ namespace LanternRoad.Server.Features;
 /// <summary>
 /// The skills that the avatar can cast, and the day's offer that new ones are drawn from. Slots open in order, each with a
 /// skill of the offer; a draw puts another skill of the offer, one that the deck lacks, in an open slot. The offer is dealt
-/// afresh at 05:00, or at once for rubies.
+/// afresh at the first login or reconnect after 05:00, so that a game left open draws from the offer that it shows, or at
+/// once for rubies.
 /// </summary>
 public sealed class SkillDeck : Feature
 {
@@ -18,6 +19,9 @@ public sealed class SkillDeck : Feature
 
     /// <summary>When the offer was dealt. A clock that goes back keeps the offer it has.</summary>
     public DateTime DailyDealt { get; set; }
+
+    /// <summary>How many offers have been dealt.</summary>
+    public int Deals { get; set; }
 
     // The avatar's skills are those that the deck describes; the others belong to heroes and pets.
     private static IEnumerable<GD.Skill> AvatarSkills => GD.Skill.data.Values.Where(skill => skill.tir > 0 && skill.user_skill_string != "");
@@ -35,7 +39,6 @@ public sealed class SkillDeck : Feature
         foreach (var (slot, skill) in Skills.Index())
             Player.Send("SKILLS", $"{skill},{slot}");
         SendOffer();
-        Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Renew);
     }
 
     protected internal override void OnResume()
@@ -83,32 +86,22 @@ public sealed class SkillDeck : Feature
         return fresh[Player.Random.Next(fresh.Length)];
     }
 
-    // A new offer is never the one it replaces, where the tables have skills enough for another.
+    // The offer has a generator of its own, made from the account, the day and the deals so far, so that dealing it at a
+    // login leaves every other draw of a seeded game as it was. A new offer is never the one it replaces, where the tables
+    // have skills enough for another.
     private void Deal()
     {
         string[] all = [.. AvatarSkills.Select(skill => skill.idx)];
         var old = Daily.ToHashSet();
         for (int tries = 0; tries < 8; tries++)
         {
-            Daily = [.. all.OrderBy(_ => Player.Random.Next()).Take(Offered)];
+            var shuffler = new Random(unchecked((Player.Id * 486187739) ^ (GameDay.DayLine(Player.Now).DayOfYear * 16777619) ^ ++Deals));
+            Daily = [.. all.OrderBy(_ => shuffler.Next()).Take(Offered)];
             if (!Daily.ToHashSet().SetEquals(old))
                 break;
         }
 
         DailyDealt = Player.Now;
-    }
-
-    /// <summary>An alarm: a new day has come while the player is connected.</summary>
-    private static void Renew(Player player)
-    {
-        var deck = player.Get<SkillDeck>();
-        if (deck.DailyDealt < GameDay.DayLine(player.Now))
-        {
-            deck.Deal();
-            deck.SendOffer();
-        }
-
-        player.WakeAt(GameDay.DayLine(player.Now).AddDays(1), Renew);
     }
 
     private void SendOffer() => Player.Send("DAYSKILLS", string.Join(',', Daily));
