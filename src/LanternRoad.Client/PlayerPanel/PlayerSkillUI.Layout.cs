@@ -40,6 +40,9 @@ public sealed partial class PlayerSkillUI
         PricedButton(Label.For("UI_SKILL_REFRESH", Theme.OnDark), new Label($"{Global.define_skill_refresh}", Theme.OnDark))
             .Named(nameof(btnRefresh));
 
+    // An empty slot's tip shows its lock, where a skill's name and description would be.
+    private readonly Picture emptyMark = new Picture(Battle.HudArt.Get("skill-empty")).Sized(72, 72).At(Anchor.Center).Hidden();
+
     private Widget Build()
     {
         btnBuy = PricedButton(ByeButText[1], ByeButText[2]).Named(nameof(btnBuy));
@@ -49,7 +52,7 @@ public sealed partial class PlayerSkillUI
             {
                 new Heading("UI_SKILL_DECK"),
                 new Row(Theme.WideGap, justify: 0.5f) { MySkillSlot }.Sized(height: SlotRowHeight),
-                Tip(SkillTip[2], SkillTip[3], ByeButText[0], btnBuy).Growing(),
+                Tip(SkillTip[2], SkillTip[3], ByeButText[0], btnBuy, emptyMark).Growing(),
             }.Skinned("card").Padded(new Insets(18, 12, 18, 14)).Growing(),
             new Column(Theme.Gap)
             {
@@ -61,10 +64,11 @@ public sealed partial class PlayerSkillUI
     }
 
     // The tip lies on a sheet below the slots, where the selected slot's arrow points.
-    private static Widget Tip(Label name, Label description, Label footnote, Button request) => new Column(Theme.SmallGap)
+    private static Widget Tip(Label name, Label description, Label footnote, Button request, Widget? mark = null) => new Column(Theme.SmallGap)
     {
         name.Sized(height: 30),
         description,
+        mark ?? new Widget().Hidden(),
         new Widget().Growing(),
         new Row(Theme.Gap)
         {

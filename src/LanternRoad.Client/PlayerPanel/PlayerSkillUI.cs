@@ -126,7 +126,7 @@ public sealed partial class PlayerSkillUI : TogglePanelUI
     private void ShowDeckTip(string name, string description)
     {
         (SkillTip[2].Text, SkillTip[3].Text) = (name, description);
-        (SkillTip[2].Active, SkillTip[3].Active) = (name != "", description != "");
+        (SkillTip[2].Active, SkillTip[3].Active, emptyMark.Active) = (name != "", description != "", name == "");
     }
 
     private void Offer(string tipKey, string price, string titleKey, int cost)

@@ -71,6 +71,10 @@ public sealed class SkillTabTests
             default:
                 Assert.Equal(["lantern_flare"], saved.Skills);
                 Assert.Equal(Offer, game.Account.DailySkill);
+
+                // The shop is not open yet, so its way goes as far as closing the panel.
+                game.Tap(Common.GetText("COMFIRM")).Run(0.3);
+                Assert.False(PlayerUI.Instance!.IsShown);
                 break;
         }
     }
