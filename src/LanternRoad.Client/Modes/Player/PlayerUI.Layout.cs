@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Growth;
 using LanternRoad.Client.PlayerPanel;
 using LanternRoad.Client.UI;
 
@@ -18,6 +19,8 @@ public sealed partial class PlayerUI
     [
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
         ("UI_PLAYER_TAB_SKILL", new PlayerSkillUI()),
+        ("UI_PLAYER_TAB_TRAINING", new TrainingUI()),
+        ("UI_OPTION_TITLE", new OptionUI()),
     ];
 
     private Window Build()
