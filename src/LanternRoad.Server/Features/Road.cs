@@ -54,7 +54,7 @@ public sealed class Road : Feature
     public void ClearBoss()
     {
         Require(IsChallenging);
-        var reward = Goods.Of(Row.Boss_Rewards, Row.Boss_Rewards_Amount);
+        Goods[] reward = [.. Goods.Of(Row.Boss_Rewards, Row.Boss_Rewards_Amount), Player.Get<Pets>().BossBasket(Stage)];
         Player.Get<Wallet>().Grant(reward);
         IsChallenging = false;
         Stage++;
