@@ -3,6 +3,7 @@ using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -33,6 +34,7 @@ public static class GameScene
         new PartyUI(),
         new Gacha(),
         new EventUI(),
+        new PetDoGamUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

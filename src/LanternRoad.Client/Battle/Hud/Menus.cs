@@ -2,6 +2,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Battle;
 
@@ -31,7 +32,7 @@ public static class Menus
             Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab"),
-            Plaque("UI_HUD_PETS", "pets"),
+            Plaque("UI_HUD_PETS", "pets", () => PetDoGamUI.Book?.OpenUi()),
         }.At(Anchor.BottomLeft, 20, 5),
     };
 

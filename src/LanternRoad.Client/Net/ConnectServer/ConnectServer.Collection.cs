@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Net;
 
@@ -80,5 +81,10 @@ public sealed partial class ConnectServer
 
         var pieces = message.Parts(2);
         Account.SetGoodsInfo(pieces.Int(0), pieces.Int(1));
+        if (PetDoGamUI.Instance is { } book)
+        {
+            book.RefreshVisibleCells();
+            book.Pet_RightPage_View();
+        }
     }
 }
