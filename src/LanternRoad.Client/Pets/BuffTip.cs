@@ -1,5 +1,5 @@
-using LanternRoad.Client.Data;
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
 

@@ -48,7 +48,7 @@ public sealed partial class PetDoGamUI
         unUsePet.Clicked += OnClick_UnUsePetButton;
         MakePet.Clicked += OnClikc_CreatButton;
         foreach (var (index, cell) in PetScroll.Index())
-            cell.Named($"PetCell{index}");
+            cell.ItemButton.Named($"PetCell{index}");
 
         foreach (var (index, tip) in buffInfo.Index())
             tip.Named(index == 0 ? "SkillTip" : $"BuffTip{index - 1}");
