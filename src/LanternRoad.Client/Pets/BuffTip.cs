@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
@@ -8,7 +9,8 @@ namespace LanternRoad.Client.Pets;
 /// <summary>One row of the pet's page: its skill, or one of its five grade buffs with its level and the price of the next.</summary>
 public sealed class BuffTip : Widget
 {
-    public const float RowHeight = 50;
+    public const float RowHeight = 50, SkillRowHeight = 66;
+    private const float ButtonWidth = 124;
 
     public BuffTip(int lvUpNumber)
     {
@@ -24,18 +26,18 @@ public sealed class BuffTip : Widget
                 LevelUpText,
                 new Row(3, justify: 0.5f) { PiceIconImage.Sized(18, 18), LevelUpCostText },
             },
-        }.Skinned("plaque-lacquer").Sized(110, 46);
-        CloseText = Label.For("UI_PET_SKILL_UNLOCK", Theme.OnDark with { Size = 15 }, Anchor.Center).OnOneLine();
-        ClseObject = new Widget { CloseText }.Sized(110, 46);
-        ClseObject.Fill = Theme.Ink.WithAlpha(0.6f);
+        }.Skinned("plaque-lacquer").Sized(ButtonWidth, 46);
+        CloseText = new Label("", Theme.OnDark with { Size = Theme.SmallestText }, Anchor.Center);
+        ClseObject = new Widget { new Picture(HudArt.Get("lock")).Sized(18, 18).At(Anchor.Left, 6), CloseText.Padded(new Insets(24, 0, 4, 0)) }
+            .Skinned(HudArt.Get("pill")).Sized(ButtonWidth, 46);
         Add(new Row(Theme.Gap)
         {
             BuffIconCase,
             TipText.Growing(),
             LevelText.Sized(48),
-            new Widget { LevelUp, ClseObject.Hidden() }.Sized(110, 46),
+            new Widget { LevelUp, ClseObject.Hidden() }.Sized(ButtonWidth, 46),
         });
-        Height = RowHeight;
+        Height = lvUpNumber < 0 ? SkillRowHeight : RowHeight;
     }
 
     public IconFrame BuffIconCase { get; }
@@ -58,8 +60,7 @@ public sealed class BuffTip : Widget
     public void SetSkillTip(int petIndex, string skillId)
     {
         (PetID, BuffID) = (petIndex, -1);
-        LevelUp.Active = false;
-        LevelText.Text = "";
+        (LevelUp.Active, LevelText.Active) = (false, false);
         if (GD.Skill.Get(skillId) is not { } skill)
         {
             TipText.Text = "";
@@ -80,8 +81,8 @@ public sealed class BuffTip : Widget
         }
         else
         {
-            LevelUp.Active = true;
-            ClseObject.Active = !viewLevelUpButton;
+            // A locked buff shows when it opens in the button's place.
+            (LevelUp.Active, ClseObject.Active) = (viewLevelUpButton, !viewLevelUpButton);
             LevelUp.Interactable = viewLevelUpButton;
             if (!viewLevelUpButton)
                 CloseText.Text = Common.FormatText("UI_PET_SKILL_UNLOCK", openLv);

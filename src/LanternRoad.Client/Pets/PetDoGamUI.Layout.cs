@@ -22,7 +22,7 @@ public sealed partial class PetDoGamUI
 
     public Widget Right_InfoView { get; private set; } = null!;
     public Widget Right_ChangeView { get; private set; } = null!;
-    public Picture SelectImage { get; } = new();
+    public Picture SelectImage { get; private set; } = null!;
 
     /// <summary>[0] name, [1] grade line, [3] skill type, [4] grade number, [5] description; [2] is unused.</summary>
     public Label[] SelectState { get; } =
@@ -42,6 +42,8 @@ public sealed partial class PetDoGamUI
 
     private Widget Build()
     {
+        var selectFrame = new IconFrame(size: SelectSize) { Tint = Theme.Tan };
+        SelectImage = selectFrame.Icon;
         pageTabs = new Tabs(["UI_PET_LIST", "UI_PET_PIECE_EXCHANGE"], tab => (tab == 0 ? (Action)PetPageOpen : PicePageOpen)());
         GradeUp.Clicked += OnClick_GradUpButton;
         UsePet.Clicked += OnClick_UsePetButton;
@@ -68,8 +70,7 @@ public sealed partial class PetDoGamUI
             {
                 new Widget
                 {
-                    new IconFrame(size: SelectSize) { Tint = Theme.Tan },
-                    SelectImage.Sized(SelectSize - 24, SelectSize - 24).At(Anchor.Center),
+                    selectFrame,
                     new Widget { SelectState[4] }.Skinned(HudArt.Get("pill")).Sized(40, 24).At(Anchor.TopLeft, 2, 2),
                 }.Sized(SelectSize, SelectSize),
                 new Column(2) { SelectState[0], SelectState[1], SelectState[3], SelectState[5].Growing() }.Growing(),
