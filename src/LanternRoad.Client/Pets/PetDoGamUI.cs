@@ -19,7 +19,13 @@ public sealed partial class PetDoGamUI : Canvas
     public static PetDoGamUI? Book => Published<PetDoGamUI>.Value;
 
     /// <summary>The open book, or null while it is closed.</summary>
-    public static PetDoGamUI? Instance { get; private set; }
+    public static PetDoGamUI? Instance
+    {
+        get => OpenBook.Value.OrNull();
+        private set => OpenBook.Value = value;
+    }
+
+    private static readonly HostLocal<PetDoGamUI?> OpenBook = new(() => null);
 
     /// <summary>Every pet row in table order.</summary>
     public List<GD.Pet> DataPool { get; } = [];

@@ -14,6 +14,7 @@ public sealed class PetMove : Component
     // It sets off once it has stood this long and the avatar is farther than the reach, and stops within the reach.
     private const float Reach = 1.5f;
     private const float Rest = 0.5f;
+    private const float CatchUp = 2;
 
     public required Puppet skAnim { get; init; }
 
@@ -91,8 +92,9 @@ public sealed class PetMove : Component
         }
         else
         {
-            // The party runs faster than a pet trots, so one left far behind hurries to close the gap within a second.
-            Position = Motion.Toward(Position, TargetPos, MathF.Max(speed, distance) * Host.Time.Delta);
+            // The party runs faster than a pet trots, so one left behind hurries, the more the farther the avatar is.
+            float hurry = MathF.Max(speed, CatchUp * Vector3.Distance(Position, avatar.Position));
+            Position = Motion.Toward(Position, TargetPos, hurry * Host.Time.Delta);
             if (distance < Reach)
                 (MoveStopTime, MoveStop) = (0, true);
         }
