@@ -10,6 +10,7 @@ internal static class FeatureList
         [typeof(Identity)] = "identity",
         [typeof(Wallet)] = "wallet",
         [typeof(Experience)] = "experience",
+        [typeof(Vip)] = "vip",
         [typeof(Roster)] = "roster",
         [typeof(SkillDeck)] = "skills",
         [typeof(Tutorial)] = "tutorial",
@@ -21,6 +22,8 @@ internal static class FeatureList
         [typeof(Patrols)] = "patrols",
         [typeof(Mailbox)] = "mailbox",
         [typeof(Duels)] = "duels",
+        [typeof(Lab)] = "lab",
+        [typeof(Bag)] = "bag",
         [typeof(Pets)] = "pets",
     };
 }

@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Growth;
 
 namespace LanternRoad.Client.Net;
 
@@ -20,6 +21,7 @@ public sealed partial class ConnectServer
     {
         Account.AccountVipLv = message.Int(1);
         Account.ExpVip = message.Int(2);
+        Modes.PlayerUI.Instance?.Setting_PlayerInfo();
     }
 
     private static void OnTutorialSteps(Fields message)
@@ -56,18 +58,28 @@ public sealed partial class ConnectServer
         var training = new TrainingBuffData(pair.Int(0), pair.Int(1));
         if (!Account.TrainingBuffDic.TryAdd(training.index, training))
             Account.TrainingBuffDic[training.index].lv = training.lv;
+
+        TrainingUI.Instance?.Update_Slot_Traning(training.index);
     }
 
     private static void OnLabLevel(Fields message)
     {
         var pair = message.Parts(1);
         LabDataManager.Instance.SetLabData(pair.Int(0), pair.Int(1));
+        if (BuffUI.Instance is { Active: true } lab)
+            lab.Refresh();
     }
 
     private void OnRenamed(Fields message)
     {
         Account.nickName = message[1];
         GameManager.Instance?.SetNickName();
+        if (Modes.PlayerUI.Instance is { IsShown: true } panel)
+        {
+            panel.UpdateNickName();
+            panel.Setting_PlayerInfo();
+        }
+
         OviManager.Instance.UpdateRole(ServerName, ServerId, Account.UserID, Account.nickName);
     }
 }
