@@ -56,7 +56,7 @@ public sealed class PetIconObject : Widget
     }
 
     /// <summary>The puppet of the making and grade-up effects, with their animations and the moment the cell changes.</summary>
-    public const string EffectPath = "Effect/Pets/awakening";
+    public const string EffectPath = "Pets/awakening";
 
     public Widget block { get; }
     public Widget isNewObj { get; }

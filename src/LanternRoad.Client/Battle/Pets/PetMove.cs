@@ -109,7 +109,8 @@ public sealed class PetMove : Component
 
     private void OnEvent(string name)
     {
-        if (name != "hit" || skAnim.Current?.Name != "att")
+        // A strike whose puppet is missing shows nothing, and so hits nothing.
+        if (name != "hit" || skAnim.Current?.Name != "att" || !Host.Content.Has(SkillEffect + ".puppet"))
             return;
 
         var copy = new Node("PetSkill") { Position = EffectPosition(Pet.Table_ID, Position) };
