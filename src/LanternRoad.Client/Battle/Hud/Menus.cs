@@ -33,7 +33,7 @@ public static class Menus
             Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
             Plaque("UI_HUD_BAG", "bag", () => InvenUI.Instance?.OpenUI(), goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab", () => BuffUI.Instance?.UIOpen()),
-            Plaque("UI_HUD_PETS", "pets", () => PetDoGamUI.Book?.OpenUi()),
+            Plaque("UI_HUD_PETS", "pets", () => PetDoGamUI.Book?.OpenUi(), goods.PetAlarm),
         }.At(Anchor.BottomLeft, 20, 5),
     };
 

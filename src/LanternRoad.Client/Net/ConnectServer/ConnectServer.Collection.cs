@@ -108,6 +108,7 @@ public sealed partial class ConnectServer
 
         var pieces = message.Parts(2);
         Account.SetGoodsInfo(pieces.Int(0), pieces.Int(1));
+        GoodsManager.Instance?.PetUpgradeCheck();
         if (PetDoGamUI.Instance is { } book)
         {
             book.RefreshVisibleCells();
