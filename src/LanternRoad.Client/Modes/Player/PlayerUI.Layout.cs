@@ -18,6 +18,7 @@ public sealed partial class PlayerUI
     [
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
         ("UI_PLAYER_TAB_TRAINING", new TrainingUI()),
+        ("UI_OPTION_TITLE", new OptionUI()),
     ];
 
     private Window Build()
