@@ -25,5 +25,6 @@ internal static class FeatureList
         [typeof(Lab)] = "lab",
         [typeof(Bag)] = "bag",
         [typeof(Coupons)] = "coupons",
+        [typeof(Pets)] = "pets",
     };
 }

@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Net;
 
@@ -107,5 +108,11 @@ public sealed partial class ConnectServer
 
         var pieces = message.Parts(2);
         Account.SetGoodsInfo(pieces.Int(0), pieces.Int(1));
+        GoodsManager.Instance?.PetUpgradeCheck();
+        if (PetDoGamUI.Instance is { } book)
+        {
+            book.RefreshVisibleCells();
+            book.Pet_RightPage_View();
+        }
     }
 }
