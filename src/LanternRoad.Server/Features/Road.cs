@@ -59,6 +59,7 @@ public sealed class Road : Feature
         IsChallenging = false;
         Stage++;
         Player.Send("BOSSCLEAR", [Stage, .. reward]);
+        Player.Get<Relics>().FindOnBoss();
     }
 
     /// <summary>Sends the client into the game scene, on the server's stage.</summary>

@@ -21,5 +21,6 @@ internal static class FeatureList
         [typeof(Patrols)] = "patrols",
         [typeof(Mailbox)] = "mailbox",
         [typeof(Duels)] = "duels",
+        [typeof(Relics)] = "relics",
     };
 }
