@@ -19,6 +19,9 @@ public sealed partial class RelicUI
     private readonly RelicSlot[] deckSlots = [.. Enumerable.Range(0, AccountManager.RelicSlots).Select(n => new RelicSlot(n))];
     private readonly Label ownedCount = new Label("", Theme.Strong, Anchor.Right).OnOneLine();
 
+    /// <summary>The eight deck slots, the first first.</summary>
+    public IReadOnlyList<Widget> DeckSlots => deckSlots;
+
     public RecyclingList<RelicItem> loopScrollView { get; private set; } = null!;
     public Widget objRelicMain { get; private set; } = null!;
     public Widget objRelicEmpty { get; } = Label.For("UI_RELIC_EMPTY", Theme.Body with { Color = Theme.FadedInk }, Anchor.Center).At(Anchor.Center).Hidden();
@@ -57,7 +60,10 @@ public sealed partial class RelicUI
     public Label textRelicResetGetSoulStone { get; } = new Label("", Theme.Strong with { Size = 22 }).OnOneLine();
     public Label textRelicResetPriceButton { get; } = new Label("", Theme.OnDark).OnOneLine();
 
+    public Button btnResetConfirm { get; private set; } = null!;
+
     public Window relicSellPopup { get; private set; } = null!;
+    public Button btnSellConfirm { get; } = Button.Primary("UI_RELIC_SELL").Sized(180, Theme.ControlHeight).Named("btnSellConfirm");
     public Label textSellSoulStone { get; } = new Label("", Theme.Strong with { Size = 22 }).OnOneLine();
 
     /// <summary>Where the notices of a sale or a reset rise.</summary>
@@ -156,6 +162,7 @@ public sealed partial class RelicUI
         btnDetach.Clicked += OnClickRelicDetach;
         btnReset.Clicked += OnClickResetBtn;
         btnSell.Clicked += OnClickSellBtn;
+        btnSellConfirm.Clicked += OnClickSellPopupConfirm;
         openUpgradeBtn = Button.Primary("UI_RELIC_UPGRADE", OnClickOpenUpgrade).Named("openUpgradeBtn");
         btnUpgrade = new Button(OnClickUpgrade)
         {
@@ -259,28 +266,32 @@ public sealed partial class RelicUI
         new Footer { Button.Secondary("CANCEL", OnClickUpgradeClose).Sized(180, Theme.ControlHeight), btnUpgrade },
     }.Named("upgradePopup").Hidden();
 
-    private Window BuildResetPopup() => relicResetPopup = new Window("UI_RELIC_RESET", OnClickResetPopupClose, width: 560, height: null)
+    private Window BuildResetPopup()
     {
-        textRelicResetPriceNotice,
-        new Column(Theme.SmallGap)
+        btnResetConfirm = new Button(OnClickResetConfirm)
         {
-            Label.For("UI_RELIC_RESET_REFUND", Theme.Strong with { Color = Theme.FadedInk }, Anchor.Center).OnOneLine(),
-            Costed(TypesIcon("soul_stone"), textRelicResetGetSoulStone),
-        }.Skinned("field").Padded(Theme.Gap),
-        new Footer
-        {
-            Button.Secondary("CANCEL", OnClickResetPopupClose).Sized(180, Theme.ControlHeight),
-            new Button(OnClickResetConfirm)
+            new Row(Theme.SmallGap, justify: 0.5f)
             {
-                new Row(Theme.SmallGap, justify: 0.5f)
-                {
-                    Label.For("UI_RELIC_RESET", Theme.OnDark).OnOneLine(),
-                    new Picture(TypesIcon("ruby")).Sized(22, 22),
-                    textRelicResetPriceButton,
-                },
-            }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Sized(220, Theme.ControlHeight).Named("btnResetConfirm"),
-        },
-    }.Named("relicResetPopup").Hidden();
+                Label.For("UI_RELIC_RESET", Theme.OnDark).OnOneLine(),
+                new Picture(TypesIcon("ruby")).Sized(22, 22),
+                textRelicResetPriceButton,
+            },
+        }.Skinned("plaque-lacquer").Padded(new Insets(22, 4, 22, 7)).Sized(220, Theme.ControlHeight).Named("btnResetConfirm");
+        return relicResetPopup = new Window("UI_RELIC_RESET", OnClickResetPopupClose, width: 560, height: null)
+        {
+            textRelicResetPriceNotice,
+            new Column(Theme.SmallGap)
+            {
+                Label.For("UI_RELIC_RESET_REFUND", Theme.Strong with { Color = Theme.FadedInk }, Anchor.Center).OnOneLine(),
+                Costed(TypesIcon("soul_stone"), textRelicResetGetSoulStone),
+            }.Skinned("field").Padded(Theme.Gap),
+            new Footer
+            {
+                Button.Secondary("CANCEL", OnClickResetPopupClose).Sized(180, Theme.ControlHeight),
+                btnResetConfirm,
+            },
+        }.Named("relicResetPopup").Hidden();
+    }
 
     private Window BuildSellPopup() => relicSellPopup = new Window("UI_RELIC_SELL", OnClickSellPopupClose, width: 560, height: null)
     {
@@ -293,7 +304,7 @@ public sealed partial class RelicUI
         new Footer
         {
             Button.Secondary("CANCEL", OnClickSellPopupClose).Sized(180, Theme.ControlHeight),
-            Button.Primary("UI_RELIC_SELL", OnClickSellPopupConfirm).Sized(180, Theme.ControlHeight).Named("btnSellConfirm"),
+            btnSellConfirm,
         },
     }.Named("relicSellPopup").Hidden();
 }
