@@ -1,5 +1,6 @@
 using LanternRoad.Client.App;
 using LanternRoad.Client.Collection;
+using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
@@ -33,6 +34,8 @@ public static class GameScene
         new PartyUI(),
         new Gacha(),
         new EventUI(),
+        new BuffUI(),
+        new PlayerUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

@@ -76,7 +76,8 @@ public sealed class Cave : Feature
         var row = GD.Tower.data[floor];
         Cleared[floor] = Player.Now;
         Entered = 0;
-        Player.Get<Wallet>().Grant(Goods.Of(row.Reward_Type, row.Reward_Amount));
+        Player.Get<Wallet>().Grant(Player.Get<Lab>().Raised(
+            Goods.Of(row.Reward_Type, row.Reward_Amount), (Lab.NightEyes, GT.Items.Ginseng), (Lab.NightEyes, GT.Items.SoulStone)));
 
         // The next floor's ban holds for the deck that is kept, as the lobby drops those heroes too.
         if (Deck.Any(id => id != 0 && !CanFight(id)))

@@ -27,6 +27,8 @@ public sealed class Chest : Feature
 
         var stage = GD.Stage.data[Player.Get<Road>().Stage];
         Goods[] reward = [.. Goods.Of(stage.Stage_Time_Reward_Index, stage.Stage_Time_Amount, minutes).Select(Raised)];
+        reward = Player.Get<Lab>().Raised(
+            reward, (Lab.Haggling, (int)GOODS_GOLD), (Lab.DeepBreathing, (int)GOODS_FORCE), (Lab.TravelDiary, (int)GOODS_EXP));
         Player.Get<Wallet>().Grant(reward);
         Player.Send("TIMERWD", [LastClaim, .. reward]);
     }

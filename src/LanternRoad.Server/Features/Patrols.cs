@@ -174,7 +174,8 @@ public sealed class Patrols : Feature
         var errand = Board[place];
         Require(errand.IsFinished(Player.Now));
         var row = errand.Row;
-        Player.Get<Wallet>().Grant(Goods.Of(row.Reward_Type, row.Reward_Amount));
+        Player.Get<Wallet>().Grant(Player.Get<Lab>().Raised(
+            Goods.Of(row.Reward_Type, row.Reward_Amount), (Lab.Shortcuts, GT.Items.Ginseng), (Lab.Shortcuts, GT.Items.SoulStone)));
         Board[place] = errand with { Collected = Player.Now };
         Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Announce);
     }

@@ -54,7 +54,8 @@ public sealed class Road : Feature
     public void ClearBoss()
     {
         Require(IsChallenging);
-        var reward = Goods.Of(Row.Boss_Rewards, Row.Boss_Rewards_Amount);
+        var reward = Player.Get<Lab>().Raised(
+            Goods.Of(Row.Boss_Rewards, Row.Boss_Rewards_Amount), (Lab.PocketTurning, (int)GT.EGoods.GOODS_GOLD));
         Player.Get<Wallet>().Grant(reward);
         IsChallenging = false;
         Stage++;

@@ -21,6 +21,7 @@ internal static class FeatureList
         [typeof(Patrols)] = "patrols",
         [typeof(Mailbox)] = "mailbox",
         [typeof(Duels)] = "duels",
+        [typeof(Lab)] = "lab",
         [typeof(Relics)] = "relics",
     };
 }

@@ -6,7 +6,7 @@ namespace LanternRoad.Client.Battle;
 public sealed partial class GameManager
 {
     private readonly GoodsManager goods = new();
-    private readonly PlayerCard playerCard = new();
+    private readonly PlayerCard playerCard = new(() => playerUI?.UIOpen());
 
     public Label StageTitle { get; } = new("", Theme.Title with { Size = 22 }, Anchor.Center) { Wraps = false };
     public StageNotice stageResistObj { get; } = new();

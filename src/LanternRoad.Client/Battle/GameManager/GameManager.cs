@@ -75,6 +75,7 @@ public sealed partial class GameManager : Node
         goods.DailyDungeonCheck();
         goods.CaveTicketCheck();
         goods.PetUpgradeCheck();
+        UpdateUsePossibleGinsengNnewRelic();
 
         Host.Scenes.PrepareArt(BattleArt.Effects());
         Heroes.Clear();

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
+using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
 
@@ -30,7 +31,7 @@ public static class Menus
             Plaque("UI_HUD_HEROES", "heroes", () => PartyUI.Instance?.PartyUIOpen(), goods.NewCharAlarm),
             Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
             Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
-            Plaque("UI_HUD_LAB", "lab"),
+            Plaque("UI_HUD_LAB", "lab", () => BuffUI.Instance?.UIOpen()),
             Plaque("UI_HUD_PETS", "pets"),
         }.At(Anchor.BottomLeft, 20, 5),
     };

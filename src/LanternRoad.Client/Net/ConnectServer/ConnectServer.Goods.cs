@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Growth;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Net;
@@ -39,7 +40,9 @@ public sealed partial class ConnectServer
                 Account.ExpVip = message.Int(2);
                 break;
             case "ITEM" when GoodsOf(message[2]) is { } stack:
+                bool couldTrain = TrainingUI.CanTrainAny();
                 Account.SetGoodsInfo(stack.goods_idx, stack.count);
+                TrainingUI.NoteGinseng(couldTrain);
                 break;
             case "SELITEM":
                 Log.Error(string.Join(' ', message.All));

@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Growth;
 
 namespace LanternRoad.Client.Net;
 
@@ -56,12 +57,16 @@ public sealed partial class ConnectServer
         var training = new TrainingBuffData(pair.Int(0), pair.Int(1));
         if (!Account.TrainingBuffDic.TryAdd(training.index, training))
             Account.TrainingBuffDic[training.index].lv = training.lv;
+
+        TrainingUI.Instance?.Update_Slot_Traning(training.index);
     }
 
     private static void OnLabLevel(Fields message)
     {
         var pair = message.Parts(1);
         LabDataManager.Instance.SetLabData(pair.Int(0), pair.Int(1));
+        if (BuffUI.Instance is { Active: true } lab)
+            lab.Refresh();
     }
 
     private void OnRenamed(Fields message)
