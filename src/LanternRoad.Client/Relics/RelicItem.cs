@@ -1,4 +1,6 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 using static System.FormattableString;
 
@@ -8,7 +10,7 @@ namespace LanternRoad.Client.Relics;
 public sealed class RelicItem : Button
 {
     /// <summary>The stored setting that asks for a relic to be marked new.</summary>
-    public const string NewRelicSetting = "IS_NEW_RELIC";
+    public const string NewRelicSetting = GameManager.NewRelicSetting;
 
     /// <summary>The stored setting that names the relic to mark.</summary>
     public const string NewRelicIndexSetting = "NEW_RELIC_INDEX";
@@ -24,7 +26,7 @@ public sealed class RelicItem : Button
         LvText = new Label("", Theme.OnDark with { Size = 15 }, Anchor.Center).OnOneLine();
         Add(frame);
         Add(imgIcon.Sized(size * 0.72f, size * 0.72f).At(Anchor.Center, y: -4));
-        Add(GradeGrid.At(Anchor.Bottom, y: 5));
+        Add(GradeGrid.At(Anchor.Bottom, y: 4));
         Add(new Widget { LvText }.Skinned(Host.Current.Content.Get<Art>("Heroes/level")).Padded(new Insets(6, 0, 6, 1)).Sized(height: 22).At(Anchor.TopRight, 3, 3));
         Add([objLock, objSelect, isNewRelic]);
         Clicked += OnClickRelicItem;
@@ -34,7 +36,7 @@ public sealed class RelicItem : Button
     public Widget isNewRelic { get; } = new Picture("Hud/dot").Sized(18, 18).At(Anchor.TopLeft, -2, -2).Named("isNewRelic").Hidden();
     public Widget objSelect { get; } = new Picture("Heroes/select") { Margin = -4 }.Hidden();
     public Widget objLock { get; } = new Picture("Heroes/check").Sized(24, 24).At(Anchor.Left, -2, 8).Hidden();
-    public Row GradeGrid { get; } = RelicUI.Pips(14);
+    public Row GradeGrid { get; } = RelicUI.Pips(12);
     public Label LvText { get; }
 
     /// <summary>The position in <see cref="AccountManager.MyRelicList"/> of the relic shown.</summary>
@@ -50,6 +52,8 @@ public sealed class RelicItem : Button
     {
         Host.Current.Settings.SetInt(NewRelicSetting, 1);
         Host.Current.Settings.SetInt(NewRelicIndexSetting, tableId);
+        PlayerUI.Instance?.SetActiveRelicAlram(true);
+        GameManager.Instance?.UpdateUsePossibleGinsengNnewRelic();
     }
 
     public void OnClickRelicItem()
@@ -81,6 +85,8 @@ public sealed class RelicItem : Button
             SetActiveNewRelic(true);
             Host.Settings.SetInt(NewRelicSetting, 0);
             Host.Settings.SetInt(NewRelicIndexSetting, 0);
+            PlayerUI.Instance?.SetActiveRelicAlram(false);
+            GameManager.Instance?.UpdateUsePossibleGinsengNnewRelic();
         }
     }
 
@@ -109,16 +115,16 @@ internal sealed class RelicSlot : Button
 {
     private readonly IconFrame frame;
     private readonly Picture icon = new();
-    private readonly Row stars = RelicUI.Pips(14);
+    private readonly Row stars = RelicUI.Pips(11);
     private readonly Label level = new Label("", Theme.OnDark with { Size = 15 }, Anchor.Center).OnOneLine();
     private readonly Widget levelBadge;
 
-    public RelicSlot(int slot)
+    public RelicSlot(int slot, float size)
     {
-        (Width, Height, Name) = (84, 84, Invariant($"RelicSlot{slot}"));
-        frame = new IconFrame(size: 84) { Tint = Theme.Tan };
-        levelBadge = new Widget { level }.Skinned(Host.Current.Content.Get<Art>("Heroes/level")).Padded(new Insets(6, 0, 6, 1)).Sized(height: 22).At(Anchor.TopRight, 3, 3);
-        Add([new Widget().Skinned("well"), frame, icon.Sized(60, 60).At(Anchor.Center, y: -4), stars.At(Anchor.Bottom, y: 5), levelBadge, Select]);
+        (Width, Height, Name) = (size, size, Invariant($"RelicSlot{slot}"));
+        frame = new IconFrame(size: size) { Tint = Theme.Tan };
+        levelBadge = new Widget { level }.Skinned(Host.Current.Content.Get<Art>("Heroes/level")).Padded(new Insets(5, 0, 5, 1)).Sized(height: 20).At(Anchor.TopRight, -4, -6);
+        Add([new Widget().Skinned("well"), frame, icon.Sized(size * 0.7f, size * 0.7f).At(Anchor.Center, y: -3), stars.At(Anchor.Bottom, y: 3), levelBadge, Select]);
         Clicked += () => RelicUI.Instance?.OnClickDeckSlot(slot);
         Show(null);
     }

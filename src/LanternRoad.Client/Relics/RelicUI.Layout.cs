@@ -8,15 +8,16 @@ namespace LanternRoad.Client.Relics;
 
 public sealed partial class RelicUI
 {
-    private const float DeckWidth = 500;
-    private const float CellSize = 88;
-    private const int ListLanes = 5;
+    private const float DeckWidth = 540;
+    private const float SlotSize = 60;
+    private const float CellSize = 80;
+    private const int ListLanes = 6;
     private const int MainBuffs = 3;
     private const int SubBuffs = 2;
 
     private static readonly TextStyle BuffStyle = Theme.Body with { Size = 16 };
 
-    private readonly RelicSlot[] deckSlots = [.. Enumerable.Range(0, AccountManager.RelicSlots).Select(n => new RelicSlot(n))];
+    private readonly RelicSlot[] deckSlots = [.. Enumerable.Range(0, AccountManager.RelicSlots).Select(n => new RelicSlot(n, SlotSize))];
     private readonly Label ownedCount = new Label("", Theme.Strong, Anchor.Right).OnOneLine();
 
     /// <summary>The eight deck slots, the first first.</summary>
@@ -181,14 +182,14 @@ public sealed partial class RelicUI
                 Label.For("UI_RELIC_DECK", Theme.Heading).OnOneLine(),
                 new Widget { Fill = Theme.Tan, Height = 1.2f }.Growing(),
                 btnAutoAttach,
-            }.Sized(height: 40),
-            new Grid(4, 10) { deckSlots }.Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(26, 10)),
+            }.Sized(height: 38),
+            new Row(6, justify: 0.5f) { deckSlots }.Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 9)),
             new Row(Theme.Gap)
             {
                 Label.For("UI_RELIC_OWNED", Theme.Heading).OnOneLine(),
                 new Widget { Fill = Theme.Tan, Height = 1.2f }.Growing(),
                 ownedCount,
-            }.Sized(height: 32),
+            }.Sized(height: 28),
             new Widget { loopScrollView, objRelicEmpty }.Growing(),
         }.Sized(DeckWidth);
 
@@ -207,18 +208,18 @@ public sealed partial class RelicUI
     {
         var frame = new Widget
         {
-            new IconFrame(size: 132) { Tint = Theme.Tan }.Named("InfoFrame"),
-            ImgInfoIcon.Sized(104, 104).At(Anchor.Center),
-        }.Sized(132, 132);
+            new IconFrame(size: 104) { Tint = Theme.Tan }.Named("InfoFrame"),
+            ImgInfoIcon.Sized(82, 82).At(Anchor.Center),
+        }.Sized(104, 104);
 
         var buffs = new Column(4)
         {
             textMainBuff,
             new Widget { Fill = Theme.Tan, Height = 1.2f, Margin = new Insets(0, 4) },
             textSubBuff,
-        }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap + 2));
+        }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap));
 
-        objInfo = new Column(Theme.Gap)
+        objInfo = new Column(Theme.SmallGap + 2)
         {
             new Row(Theme.WideGap)
             {
@@ -237,11 +238,10 @@ public sealed partial class RelicUI
             new Heading("UI_RELIC_EFFECTS"),
             buffs,
             new Widget().Growing(),
-            new Row(Theme.Gap) { btnAttach.Growing(), btnDetach.Growing(), btnReset.Growing(), btnSell.Growing() },
-            openUpgradeBtn,
+            new Row(Theme.SmallGap) { btnAttach.Growing(), btnDetach.Growing(), btnReset.Growing(), btnSell.Growing(), openUpgradeBtn.Growing(1.3f) },
         }.Hidden();
 
-        return new Widget { objInfo }.Skinned("card").Padded(new Insets(Theme.WideGap, Theme.Gap + 4));
+        return new Widget { objInfo }.Skinned("card").Padded(new Insets(Theme.WideGap, Theme.Gap));
     }
 
     private Window BuildUpgradePopup() => upgradePopup = new Window("UI_RELIC_UPGRADE", OnClickUpgradeClose, width: 620, height: null)

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 using static System.FormattableString;
@@ -72,11 +73,17 @@ public sealed partial class RelicUI : TogglePanelUI
         SetDeck();
     }
 
-    /// <summary>Hides the tab. True when the deck differs from what the tab found when it opened.</summary>
+    /// <summary>
+    /// Hides the tab. True when the deck differs from what the tab found when it opened; the player panel then refreshes
+    /// the buff bar as it closes.
+    /// </summary>
     public bool UIClose()
     {
         bool changed = DeckChanged();
         beforeDeckRelicList = [.. Account.MyRelicDeck];
+        if (changed && PlayerUI.Instance is { } panel)
+            panel.isValueChanged = true;
+
         Active = false;
         return changed;
     }

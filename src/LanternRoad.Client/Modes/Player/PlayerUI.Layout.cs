@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Relics;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Modes;
@@ -16,6 +17,7 @@ public sealed partial class PlayerUI
     private static IEnumerable<(string TabKey, TogglePanelUI Panel)> Pages() =>
     [
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
+        ("UI_PLAYER_TAB_RELIC", new RelicUI()),
     ];
 
     private Window Build()

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Relics;
-using LanternRoad.Client.UI;
+using LanternRoad.Client.Modes;
 using LanternRoad.Server;
 using LanternRoad.Server.Features;
 
@@ -25,22 +25,20 @@ internal static partial class RelicTab
         return Show(game);
     }
 
-    /// <summary>Opens the tab in the running game.</summary>
+    /// <summary>Opens the player panel from the player card, and its relic tab, by taps.</summary>
     public static TestGame Show(TestGame game)
     {
-        if (RelicUI.Instance is null)
-        {
-            var tab = new RelicUI().Sized(1120, 500);
-            game.Add(new Canvas("RelicHarness", CanvasOrder.Screen) { new Window("UI_PLAYER_TAB_RELIC") { tab } });
-            game.Step();
-            tab.OnChangeValue(true);
-        }
-        else
-        {
-            Tab.OnChangeValue(true);
-        }
+        if (PlayerUI.Instance is not { IsShown: true })
+            game.Tap(Common.GetText("UI_PLAYER_NICKNAME")).Until(() => PlayerUI.Instance is { IsShown: true });
 
-        game.Step();
+        game.Tap(Common.GetText("UI_PLAYER_TAB_RELIC")).Until(() => RelicUI.Instance is { IsShown: true });
+        return game;
+    }
+
+    /// <summary>Closes the player panel by its close button.</summary>
+    public static TestGame Close(TestGame game)
+    {
+        game.Tap(PlayerUI.Instance!.Close).Step();
         return game;
     }
 

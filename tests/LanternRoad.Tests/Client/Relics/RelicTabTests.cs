@@ -1,5 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.Relics;
 using LanternRoad.Server.Features;
 using static LanternRoad.Tests.Client.Arena;
@@ -9,6 +11,8 @@ namespace LanternRoad.Tests.Client.Relics;
 
 public sealed class RelicTabTests
 {
+    private static PlayerUI Panel => PlayerUI.Instance!;
+
     // Grade 1 and Stone's own: its lines reach Dodam, who is of Stone, twice.
     private const int Pebble = 101, Whetstone = 102, Crock = 103, Tori = 3200001;
 
@@ -45,12 +49,15 @@ public sealed class RelicTabTests
     public void Closing_tells_of_a_change_only_when_the_deck_changed()
     {
         using var game = Open([new Relic(Pebble), new Relic(Whetstone, Slot: 2)], stones: 10);
-        Assert.False(Tab.UIClose());
+        game.Tap(Common.GetText("UI_PLAYER_TAB_INFO")).Step();
+        Assert.False(Panel.isValueChanged);
 
         Show(game).Tap(Cell(Pebble)).Tap(Tab.btnAttach).Until(() => game.Account.MyRelicDeck[0] is not null);
-        Assert.True(Tab.UIClose());
+        game.Tap(Common.GetText("UI_PLAYER_TAB_INFO")).Step();
+        Assert.True(Panel.isValueChanged);
 
         // Named again by the server, a relic is no change.
+        Close(game);
         Show(game).Tap(Tab.openUpgradeBtn);
         Receive("RELIC|1,102,0,2");
         Assert.False(Tab.UIClose());
@@ -83,7 +90,7 @@ public sealed class RelicTabTests
         Receive("RELIC|8,405,0,0");
         Assert.Equal((1, 405), (game.Host.Settings.GetInt(RelicItem.NewRelicSetting), game.Host.Settings.GetInt(RelicItem.NewRelicIndexSetting)));
 
-        Tab.UIClose();
+        game.Tap(Common.GetText("UI_PLAYER_TAB_INFO")).Step();
         Show(game).Tap(Cell(405));
         Assert.True(Cell(405).isNewRelic.IsShown);
         Assert.Equal(0, game.Host.Settings.GetInt(RelicItem.NewRelicSetting));
