@@ -16,13 +16,13 @@ public sealed class RelicItem : Button
     public const string NewRelicIndexSetting = "NEW_RELIC_INDEX";
 
     private readonly RelicUI tab;
-    private readonly IconFrame frame;
+    private readonly Widget frame;
 
     public RelicItem(RelicUI tab, float size)
     {
         this.tab = tab;
         (Width, Height) = (size, size);
-        frame = new IconFrame(size: size);
+        frame = RelicUI.Tile(size);
         LvText = new Label("", Theme.OnDark with { Size = 15 }, Anchor.Center).OnOneLine();
         Add(frame);
         Add(imgIcon.Sized(size * 0.72f, size * 0.72f).At(Anchor.Center, y: -4));
@@ -113,7 +113,7 @@ public sealed class RelicItem : Button
 /// <summary>One of the eight slots of the relic deck: the relic's icon and level, or an empty well.</summary>
 internal sealed class RelicSlot : Button
 {
-    private readonly IconFrame frame;
+    private readonly Widget frame;
     private readonly Picture icon = new();
     private readonly Row stars = RelicUI.Pips(11);
     private readonly Label level = new Label("", Theme.OnDark with { Size = 15 }, Anchor.Center).OnOneLine();
@@ -122,7 +122,7 @@ internal sealed class RelicSlot : Button
     public RelicSlot(int slot, float size)
     {
         (Width, Height, Name) = (size, size, Invariant($"RelicSlot{slot}"));
-        frame = new IconFrame(size: size) { Tint = Theme.Tan };
+        frame = RelicUI.Tile(size);
         levelBadge = new Widget { level }.Skinned(Host.Current.Content.Get<Art>("Heroes/level")).Padded(new Insets(5, 0, 5, 1)).Sized(height: 20).At(Anchor.TopRight, -4, -6);
         Add([new Widget().Skinned("well"), frame, icon.Sized(size * 0.7f, size * 0.7f).At(Anchor.Center, y: -3), stars.At(Anchor.Bottom, y: 3), levelBadge, Select]);
         Clicked += () => RelicUI.Instance?.OnClickDeckSlot(slot);

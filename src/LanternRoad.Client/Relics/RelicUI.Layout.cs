@@ -18,6 +18,14 @@ public sealed partial class RelicUI
     private static readonly TextStyle BuffStyle = Theme.Body with { Size = 16 };
 
     private readonly RelicSlot[] deckSlots = [.. Enumerable.Range(0, AccountManager.RelicSlots).Select(n => new RelicSlot(n, SlotSize))];
+    // Too tall for the tab's room, they stand over the whole panel, and are placed there once the tab is in the scene.
+    private Window[] popups = [];
+
+    // What the detail shows before any relic is chosen: the casket that relics come in, faded.
+    private readonly Picture detailEmpty = new Picture(TypesIcon("relic_casket")) { Opacity = 0.35f }.Sized(140, 140).At(Anchor.Center);
+
+    private readonly Widget infoTile = Tile(104), upgradeTile = Tile(120);
+    private readonly Label upgradeName = new Label("", Theme.Heading with { Size = 24 }).OnOneLine();
     private readonly Label ownedCount = new Label("", Theme.Strong, Anchor.Right).OnOneLine();
 
     /// <summary>The eight deck slots, the first first.</summary>
@@ -80,9 +88,10 @@ public sealed partial class RelicUI
             return;
 
         btnReset.Interactable = level > 0;
-        (objInfo.Active, openUpgradeBtn.Active) = (true, true);
+        (objInfo.Active, openUpgradeBtn.Active, detailEmpty.Active) = (true, true, false);
         (btnAttach.Active, btnDetach.Active, btnSell.Interactable) = (!inDeck, inDeck, !inDeck);
-        txtName.Text = Common.GetText(row.Relic_Name);
+        txtName.Text = upgradeName.Text = Common.GetText(row.Relic_Name);
+        infoTile.Tint = upgradeTile.Tint = GradeColour(row.Relic_Grade);
         txtType.Text = Common.GetText(Invariant($"UI_RELIC_TYPE_{row.Relic_Group}"));
         ShowPips(objInfoGradeBadge, row.Relic_Grade);
 
@@ -127,6 +136,9 @@ public sealed partial class RelicUI
         4 => Theme.Spirit,
         _ => Theme.Lacquer,
     };
+
+    /// <summary>The rounded tile that a relic's icon stands on, tinted by its grade.</summary>
+    internal static Widget Tile(float size) => new() { Skin = Theme.Art("icon-frame"), Width = size, Height = size, Tint = Theme.Tan };
 
     internal static Row Pips(float size) => new(2) { Enumerable.Range(0, 5).Select(_ => new Picture("Relics/pip").Sized(size, size).Hidden()) };
 
@@ -193,22 +205,19 @@ public sealed partial class RelicUI
             new Widget { loopScrollView, objRelicEmpty }.Growing(),
         }.Sized(DeckWidth);
 
-        var screen = new Widget("RelicPanel")
+        popups = [BuildUpgradePopup(), BuildResetPopup(), BuildSellPopup()];
+        return new Widget("RelicPanel")
         {
             new Row(Theme.WideGap) { objRelicMain, Detail().Growing() },
             relicSellNoticePopupPivot,
-            BuildUpgradePopup(),
-            BuildResetPopup(),
-            BuildSellPopup(),
         };
-        return screen;
     }
 
     private Widget Detail()
     {
         var frame = new Widget
         {
-            new IconFrame(size: 104) { Tint = Theme.Tan }.Named("InfoFrame"),
+            infoTile,
             ImgInfoIcon.Sized(82, 82).At(Anchor.Center),
         }.Sized(104, 104);
 
@@ -241,7 +250,7 @@ public sealed partial class RelicUI
             new Row(Theme.SmallGap) { btnAttach.Growing(), btnDetach.Growing(), btnReset.Growing(), btnSell.Growing(), openUpgradeBtn.Growing(1.3f) },
         }.Hidden();
 
-        return new Widget { objInfo }.Skinned("card").Padded(new Insets(Theme.WideGap, Theme.Gap));
+        return new Widget { detailEmpty, objInfo }.Skinned("card").Padded(new Insets(Theme.WideGap, Theme.Gap));
     }
 
     private Window BuildUpgradePopup() => upgradePopup = new Window("UI_RELIC_UPGRADE", OnClickUpgradeClose, width: 620, height: null)
@@ -250,11 +259,11 @@ public sealed partial class RelicUI
         {
             new Widget
             {
-                new IconFrame(size: 120) { Tint = Theme.Tan },
+                upgradeTile,
                 ImgUpgradeIcon.Sized(94, 94).At(Anchor.Center),
                 EnhanceLevelUp.Sized(150, 150).At(Anchor.Center),
             }.Sized(120, 120),
-            new Column(Theme.SmallGap) { levelText, gradeText, textCurUpgradeLv }.Growing(),
+            new Column(Theme.SmallGap) { upgradeName, gradeText, new Row(Theme.Gap) { levelText.Growing(), textCurUpgradeLv } }.Growing(),
         },
         new Column(4)
         {

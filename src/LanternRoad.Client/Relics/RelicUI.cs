@@ -252,6 +252,14 @@ public sealed partial class RelicUI : TogglePanelUI
             RelicDataClick(SelectIndex);
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        var over = GetAbove<Canvas>() as Widget ?? this;
+        foreach (var popup in popups)
+            over.Add(popup);
+    }
+
     protected override void OnShown()
     {
         base.OnShown();

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using LanternRoad.Client.Data;
-using LanternRoad.Client.Relics;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.Relics;
 using LanternRoad.Server;
 using LanternRoad.Server.Features;
 
