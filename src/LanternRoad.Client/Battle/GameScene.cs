@@ -33,6 +33,7 @@ public static class GameScene
         },
         new PartyUI(),
         new Gacha(),
+        new InvenUI(),
         new EventUI(),
         new BuffUI(),
         new PlayerUI(),

@@ -8,7 +8,7 @@ public sealed class Chest : Feature
     /// <summary>Since when the chest has been filling. Only whole minutes are taken from it, so the odd seconds stay.</summary>
     public DateTime LastClaim { get; set; }
 
-    private static GD.VIP_Passive Benefits => GD.VIP_Passive.data[Road.VipLevel];
+    private GD.VIP_Passive Benefits => Player.Get<Vip>().Benefits;
 
     /// <summary>
     /// Pays each whole minute since the last claim, up to the hours that the VIP level allows. The client asks only after
@@ -36,7 +36,7 @@ public sealed class Chest : Feature
     // An account made before the chest had one has been filling it since it was made.
     protected internal override void OnCreate() => LastClaim = Player.Get<Identity>().Created;
 
-    private static Goods Raised(Goods goods)
+    private Goods Raised(Goods goods)
     {
         float percent = goods.Index switch
         {

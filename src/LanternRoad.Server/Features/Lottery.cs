@@ -26,6 +26,13 @@ public static class Lottery
         return Pick(random, HeroesOf(DrawGrade(random, better), clan));
     }
 
+    /// <summary>A hero of a grade from one to another, drawn by the chances that those grades have among themselves.</summary>
+    public static int DrawHeroBetween(Random random, string chances, int lowestGrade, int highestGrade)
+    {
+        int[] some = [.. GD.Grade_Cost.data[chances].Costs.Select((chance, grade) => grade < lowestGrade || grade > highestGrade ? 0 : chance)];
+        return Pick(random, HeroesOf(DrawGrade(random, some)));
+    }
+
     /// <summary>Every hero that a summon can bring, of one grade and, when one is named, of one clan.</summary>
     public static IEnumerable<GD.Character> HeroesOf(int grade, int? clan = null) =>
         GD.Character.data.Values.Where(hero => hero.get_gacha && hero.grade == grade && (clan is null || hero.union == clan));

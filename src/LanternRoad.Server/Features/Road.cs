@@ -6,9 +6,6 @@ namespace LanternRoad.Server.Features;
 /// </summary>
 public sealed class Road : Feature
 {
-    /// <summary>Nothing raises it yet.</summary>
-    internal const int VipLevel = 0;
-
     public int Stage { get; set; } = 1;
 
     /// <summary>The last stage whose wave is beaten and paid. It equals <see cref="Stage"/> while a boss bars the way.</summary>
@@ -67,7 +64,7 @@ public sealed class Road : Feature
     internal void StartGame()
     {
         var chestFillsSince = Player.Get<Chest>().LastClaim;
-        Player.Send("GAMESTART", Stage, Cleared, Player.Get<Experience>().Level, VipLevel, chestFillsSince, Player.Now);
+        Player.Send("GAMESTART", Stage, Cleared, Player.Get<Experience>().Level, Player.Get<Vip>().Level, chestFillsSince, Player.Now);
     }
 
     protected internal override void OnLogin()

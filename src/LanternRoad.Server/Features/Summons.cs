@@ -78,7 +78,7 @@ public sealed class Summons : Feature
     }
 
     /// <summary>Adds a new hero to the roster, or pays for one that is there already. Gives the field of the reply.</summary>
-    private string Welcome(int id)
+    internal string Welcome(int id)
     {
         var roster = Player.Get<Roster>();
         int grade = GD.Character.data[id].grade;

@@ -32,6 +32,8 @@ public sealed class Wallet : Feature
             Set(goods, Count(goods) + Math.Min(amount, most - Count(goods)));
             if (goods == (int)GOODS_EXP)
                 Player.Get<Experience>().LevelUp();
+            else if (goods == (int)GOODS_VIP)
+                Player.Get<Vip>().LevelUp();
         }
     }
 

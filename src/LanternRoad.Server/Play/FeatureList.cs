@@ -10,6 +10,7 @@ internal static class FeatureList
         [typeof(Identity)] = "identity",
         [typeof(Wallet)] = "wallet",
         [typeof(Experience)] = "experience",
+        [typeof(Vip)] = "vip",
         [typeof(Roster)] = "roster",
         [typeof(SkillDeck)] = "skills",
         [typeof(Tutorial)] = "tutorial",
@@ -22,6 +23,7 @@ internal static class FeatureList
         [typeof(Mailbox)] = "mailbox",
         [typeof(Duels)] = "duels",
         [typeof(Lab)] = "lab",
+        [typeof(Bag)] = "bag",
         [typeof(Relics)] = "relics",
     };
 }

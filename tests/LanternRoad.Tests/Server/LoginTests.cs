@@ -85,7 +85,7 @@ public sealed class LoginTests : ServerTest
             Assert.Equal(
                 [
                     "RET RUBY 450", "RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
-                    "LVUP 2", "STAGECLEAR 1", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST", "PVPINFO 5,0,5,3100001,0,0,0,0",
+                    "LVUP 2", "VIPUP 0 0", "STAGECLEAR 1", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST", "PVPINFO 5,0,5,3100001,0,0,0,0",
                     $"PVPTICK {toSeasonEnd}", $"REDIRECT {id}",
                 ],
                 Reconnect(id));

@@ -30,7 +30,7 @@ public static class Menus
             Plaque("UI_HUD_HOME", "home", home, dot: goods.DailyDungeonAlram),
             Plaque("UI_HUD_HEROES", "heroes", () => PartyUI.Instance?.PartyUIOpen(), goods.NewCharAlarm),
             Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
-            Plaque("UI_HUD_BAG", "bag", dot: goods.isNewInvenItem),
+            Plaque("UI_HUD_BAG", "bag", () => InvenUI.Instance?.OpenUI(), goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab", () => BuffUI.Instance?.UIOpen()),
             Plaque("UI_HUD_PETS", "pets"),
         }.At(Anchor.BottomLeft, 20, 5),

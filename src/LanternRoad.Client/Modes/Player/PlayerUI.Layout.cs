@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Growth;
 using LanternRoad.Client.Relics;
 using LanternRoad.Client.UI;
 
@@ -17,6 +18,7 @@ public sealed partial class PlayerUI
     private static IEnumerable<(string TabKey, TogglePanelUI Panel)> Pages() =>
     [
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
+        ("UI_PLAYER_TAB_TRAINING", new TrainingUI()),
         ("UI_PLAYER_TAB_RELIC", new RelicUI()),
     ];
 

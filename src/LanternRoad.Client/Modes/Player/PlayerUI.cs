@@ -51,6 +51,8 @@ public sealed partial class PlayerUI : Canvas
 
     public void UIClose()
     {
+        vipBenefitPopup.CloseVipBenefitPopup();
+        nickChangePopup.UIClose();
         SceneChanger.Instance.RemoveBackKeyEvent(UIClose);
         foreach (var (tab, board) in Tabs.Zip(TabBoards))
         {
@@ -135,7 +137,25 @@ public sealed partial class PlayerUI : Canvas
     {
         Published<PlayerUI>.Value = this;
         Add(Build());
+        vipBenefitPopup = Add(new VipBenefitPopup(UIClose));
+        nickChangePopup = Add(new NickChangePopup(UIClose));
+        if (TabBoards[InfoTab] is PlayerInfoUI info)
+        {
+            info.vipBenefitBtn.Clicked += OpenVipBenefitPopup;
+            info.nickChangeBtn.Clicked += OpenNickChangePopup;
+        }
     }
+
+    public VipBenefitPopup vipBenefitPopup { get; private set; } = null!;
+    public NickChangePopup nickChangePopup { get; private set; } = null!;
+
+    public void OpenVipBenefitPopup() => vipBenefitPopup.OpenVipBenefitPopup();
+
+    public void CloseVipBenefitPopup() => vipBenefitPopup.CloseVipBenefitPopup();
+
+    public void OpenNickChangePopup() => nickChangePopup.UIOpen();
+
+    public void CloseNickChangePopup() => nickChangePopup.UIClose();
 
     protected override void OnDestroyed()
     {

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Relics;
 
@@ -50,13 +51,39 @@ public sealed partial class ConnectServer
     {
         Party.SetAllCharacter(message[1]);
         GoodsManager.Instance?.newCharacterCheck = true;
+        if (InvenUI.Instance is { } bag)
+        {
+            bag.CompleteMakeHero(message.Parts(1).Int(0));
+            bag.UpdatePieceList();
+        }
     }
 
     // A count of 0 stands for a whole new hero.
     private static void OnPiecesUsed(Fields message)
     {
-        if (message.Records(from: 1).Any(pair => pair.Int(1) == 0))
+        var results = message.Records(from: 1).Select(pair => (Hero: pair.Int(0), Count: pair.Int(1))).ToList();
+        if (results.Any(result => result.Count == 0))
             GoodsManager.Instance?.newCharacterCheck = true;
+
+        if (InvenUI.Instance is { } bag)
+        {
+            bag.CompeleteUsePiece([.. results.Select(result => result.Hero)], [.. results.Select(result => result.Count)]);
+            bag.HardUpdatePiece();
+        }
+    }
+
+    // The reply lists what the boxes held; its totals have come already.
+    private static void OnBoxesOpened(Fields message)
+    {
+        InvenUI.Instance?.UpdateSpendList();
+        ShowRewards("UI_INVENTORY_BOX_OPENED", RewardsOf(message, from: 1));
+    }
+
+    // The reply names what the pieces fetched. A reply that the screen can't use is no fault worth a line.
+    private static void OnPiecesSold(Fields message)
+    {
+        if (InvenUI.Instance is { } bag && message.TryInt(1) is { } goods && message.TryInt(2) is { } count)
+            bag.OnComplelteItemSell(goods, count);
     }
 
     private static void OnHeroesSold(Fields message)

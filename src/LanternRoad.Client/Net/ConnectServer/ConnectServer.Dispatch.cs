@@ -38,6 +38,8 @@ public sealed partial class ConnectServer
         ["REMHERO"] = (2, OnHeroesSold),
         ["MAKHERO"] = (2, OnHeroMade),
         ["USEPIECE"] = (2, OnPiecesUsed),
+        ["USEBOX"] = (1, OnBoxesOpened),
+        ["SELITEM"] = (3, OnPiecesSold),
         ["DRAWHERO"] = (2, message => Party.SetCharacter_Draw(message.Parts(1)[0])),
         ["RELIC"] = (2, OnRelic),
         ["REMRELIC"] = (3, OnRelicSold),

@@ -21,6 +21,7 @@ public sealed partial class ConnectServer
     {
         Account.AccountVipLv = message.Int(1);
         Account.ExpVip = message.Int(2);
+        Modes.PlayerUI.Instance?.Setting_PlayerInfo();
     }
 
     private static void OnTutorialSteps(Fields message)
@@ -73,6 +74,12 @@ public sealed partial class ConnectServer
     {
         Account.nickName = message[1];
         GameManager.Instance?.SetNickName();
+        if (Modes.PlayerUI.Instance is { IsShown: true } panel)
+        {
+            panel.UpdateNickName();
+            panel.Setting_PlayerInfo();
+        }
+
         OviManager.Instance.UpdateRole(ServerName, ServerId, Account.UserID, Account.nickName);
     }
 }
