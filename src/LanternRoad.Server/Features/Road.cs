@@ -56,8 +56,10 @@ public sealed class Road : Feature
         Player.Get<Wallet>().Grant(reward);
         IsChallenging = false;
         Stage++;
-        Player.Send("BOSSCLEAR", [Stage, .. reward]);
+
+        // The relic that the boss leaves comes ahead of the word of the win, as the totals do.
         Player.Get<Relics>().FindOnBoss();
+        Player.Send("BOSSCLEAR", [Stage, .. reward]);
     }
 
     /// <summary>Sends the client into the game scene, on the server's stage.</summary>
