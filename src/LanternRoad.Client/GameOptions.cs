@@ -9,6 +9,15 @@ public sealed record GameOptions
     /// <summary>The host, or base URL, of a service that answers "/ip" with the caller's address. Empty asks nobody.</summary>
     public string IpEchoAddress { get; set; } = "";
 
+    /// <summary>The live server's host name. Against any other the options tab marks its version line as a test build.</summary>
+    public string LiveHost { get; set; } = "";
+
+    /// <summary>Where players write for help: a plain e-mail address. Empty, or not such an address, hides the button.</summary>
+    public string SupportAddress { get; set; } = "";
+
+    /// <summary>The players' community page: an https address. Empty, or any other kind, hides the button.</summary>
+    public string CommunityAddress { get; set; } = "";
+
     /// <summary>Without one nobody is logged in, and the game stays on its title screen.</summary>
     [JsonIgnore]
     public IPublisherKit? Publisher { get; set; }

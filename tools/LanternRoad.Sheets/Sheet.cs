@@ -103,6 +103,10 @@ internal sealed class Sheet(Content content) : IDisposable
     {
         public string Clipboard { get; set; } = "";
 
+        public void OpenAddress(string address)
+        {
+        }
+
         public void StartTextInput(Rect area)
         {
         }

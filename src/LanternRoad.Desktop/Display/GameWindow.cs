@@ -30,6 +30,9 @@ internal sealed unsafe class GameWindow : IDevice, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
+    // The game checks what it opens; a system with nothing to open it with simply says no.
+    public void OpenAddress(string address) => SDL_OpenURL(address);
+
     private Viewport Viewport
     {
         get

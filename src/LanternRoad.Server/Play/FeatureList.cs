@@ -24,6 +24,7 @@ internal static class FeatureList
         [typeof(Duels)] = "duels",
         [typeof(Lab)] = "lab",
         [typeof(Bag)] = "bag",
+        [typeof(Coupons)] = "coupons",
         [typeof(Relics)] = "relics",
     };
 }

@@ -20,6 +20,7 @@ public sealed partial class PlayerUI
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
         ("UI_PLAYER_TAB_TRAINING", new TrainingUI()),
         ("UI_PLAYER_TAB_RELIC", new RelicUI()),
+        ("UI_OPTION_TITLE", new OptionUI()),
     ];
 
     private Window Build()
