@@ -83,6 +83,21 @@ public sealed class RelicTabTests
         Assert.Equal(24, game.Account.Soulstone);
     }
 
+    [Theory]
+    [InlineData(2, 8, true)] // exactly 2 to the power 3
+    [InlineData(2, 7, false)]
+    [InlineData(10, 99999, false)] // at the cap, whatever is owned
+    public void The_upgrade_is_offered_while_the_soul_stones_reach_its_price(int level, int stones, bool offered)
+    {
+        using var game = Open([new Relic(105, Level: level)], stones: stones);
+
+        game.Tap(Tab.openUpgradeBtn).Step();
+
+        Assert.Equal(offered, Tab.btnUpgrade.Interactable);
+        Assert.Equal(level == 10 ? "-" : "8", Tab.txtUpgrade.Text);
+        Assert.True(Tab.btnReset.Interactable);
+    }
+
     [Fact]
     public void A_relic_found_in_play_is_marked_once_and_a_full_deck_takes_no_more()
     {
