@@ -57,6 +57,9 @@ public sealed class Road : Feature
         Player.Get<Wallet>().Grant(reward);
         IsChallenging = false;
         Stage++;
+
+        // The relic that the boss leaves comes ahead of the word of the win, as the totals do.
+        Player.Get<Relics>().FindOnBoss();
         Player.Send("BOSSCLEAR", [Stage, .. reward]);
     }
 

@@ -26,5 +26,6 @@ internal static class FeatureList
         [typeof(Bag)] = "bag",
         [typeof(Coupons)] = "coupons",
         [typeof(Pets)] = "pets",
+        [typeof(Relics)] = "relics",
     };
 }

@@ -1,6 +1,7 @@
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Growth;
 using LanternRoad.Client.PlayerPanel;
+using LanternRoad.Client.Relics;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Modes;
@@ -20,6 +21,7 @@ public sealed partial class PlayerUI
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
         ("UI_PLAYER_TAB_SKILL", new PlayerSkillUI()),
         ("UI_PLAYER_TAB_TRAINING", new TrainingUI()),
+        ("UI_PLAYER_TAB_RELIC", new RelicUI()),
         ("UI_OPTION_TITLE", new OptionUI()),
     ];
 
