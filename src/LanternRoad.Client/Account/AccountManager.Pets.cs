@@ -1,4 +1,5 @@
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Account;
 
@@ -13,9 +14,23 @@ public sealed partial class AccountManager
     public List<BuffInfo> PetBuff { get; } = [];
 
     /// <summary>A new pet joins <see cref="PetInfo"/> only with the server's answer.</summary>
-    public void MakePet(int petIndex) => Outbox.Send("PET_SET", (FindPet(petIndex) ?? PetData.Newborn(petIndex)).Pack());
+    public void MakePet(int petIndex)
+    {
+        if (FindPet(petIndex) is { } owned)
+        {
+            Outbox.Send("PET_SET", owned.Pack());
+            return;
+        }
 
-    public void GradeUpPet(int petIndex) => RequestChange(petIndex, pet => pet.grade++);
+        PetDoGamUI.Instance?.SetGetPetAnimation(petIndex);
+        Outbox.Send("PET_SET", PetData.Newborn(petIndex).Pack());
+    }
+
+    public void GradeUpPet(int petIndex) => RequestChange(petIndex, pet =>
+    {
+        PetDoGamUI.Instance?.SetEnhancePetAnimation(petIndex);
+        pet.grade++;
+    });
 
     public void BuffUpPet(int petIndex, int buff) => RequestChange(petIndex, pet => pet.buff_lv[buff]++);
 

@@ -4,6 +4,7 @@ using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -37,6 +38,7 @@ public static class GameScene
         new EventUI(),
         new BuffUI(),
         new PlayerUI(),
+        new PetDoGamUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

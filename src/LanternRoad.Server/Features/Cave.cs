@@ -87,6 +87,7 @@ public sealed class Cave : Feature
         }
 
         Player.Send("TOWER_CLEAR", Record(floor));
+        Player.Get<Relics>().FindOnFloor(floor);
     }
 
     /// <summary>Takes heroes who are leaving on patrol out of the deck, and tells the lobby if any were in it.</summary>

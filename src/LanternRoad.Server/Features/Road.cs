@@ -51,11 +51,15 @@ public sealed class Road : Feature
     public void ClearBoss()
     {
         Require(IsChallenging);
-        var reward = Player.Get<Lab>().Raised(
-            Goods.Of(Row.Boss_Rewards, Row.Boss_Rewards_Amount), (Lab.PocketTurning, (int)GT.EGoods.GOODS_GOLD));
+        Goods[] reward = [.. Player.Get<Lab>().Raised(
+            Goods.Of(Row.Boss_Rewards, Row.Boss_Rewards_Amount), (Lab.PocketTurning, (int)GT.EGoods.GOODS_GOLD)),
+            Player.Get<Pets>().BossBasket(Stage)];
         Player.Get<Wallet>().Grant(reward);
         IsChallenging = false;
         Stage++;
+
+        // The relic that the boss leaves comes ahead of the word of the win, as the totals do.
+        Player.Get<Relics>().FindOnBoss();
         Player.Send("BOSSCLEAR", [Stage, .. reward]);
     }
 

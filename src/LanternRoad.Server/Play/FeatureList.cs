@@ -25,5 +25,7 @@ internal static class FeatureList
         [typeof(Lab)] = "lab",
         [typeof(Bag)] = "bag",
         [typeof(Coupons)] = "coupons",
+        [typeof(Pets)] = "pets",
+        [typeof(Relics)] = "relics",
     };
 }

@@ -13,13 +13,14 @@ public sealed class LoginTests : ServerTest
         int clanOfTheDay = DateOnly.FromDateTime(today).DayNumber % 4;
 
         string[] login = Peer.LogIn();
+        string offer = $"DAYSKILLS {string.Join(',', Server.Saved<SkillDeck>().Daily)}";
 
         Assert.Equal(["CONNECTED 201"], Peer.Welcome);
         Assert.Matches($@"^LOGIN [0-9A-F]{{32}} \d{{9}} - {now}$", login[0]);
         Assert.Equal(
             [
                 "WALLET 400 3000 1200 0 0", "GOODS 2100001,2", "GOODS 2100002,2", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0",
-                "TUTORIAL", $"PRODUCTINFO 0,{clanOfTheDay},{today.Ticks}", "ATTENDANCE 1 0",
+                offer, "TUTORIAL", $"PRODUCTINFO 0,{clanOfTheDay},{today.Ticks}", "ATTENDANCE 1 0",
                 "OPEN 10401 0", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST", "PVPINFO 5,0,5,3100001,0,0,0,0",
             ],
             login[1..^6]);
@@ -75,6 +76,7 @@ public sealed class LoginTests : ServerTest
     {
         Peer.LogIn();
         string id = Peer.LoginId;
+        string offer = $"DAYSKILLS {string.Join(',', Server.Saved<SkillDeck>().Daily)}";
         Peer.Ask("STAGECLEAR");
         var now = Server.Clock.GetLocalNow().DateTime;
         int toSeasonEnd = (int)(GameDay.ComingWeekLine(now) - now).TotalSeconds;
@@ -85,7 +87,8 @@ public sealed class LoginTests : ServerTest
             Assert.Equal(
                 [
                     "RET RUBY 450", "RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
-                    "LVUP 2", "VIPUP 0 0", "STAGECLEAR 1", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST", "PVPINFO 5,0,5,3100001,0,0,0,0",
+                    "LVUP 2", "VIPUP 0 0", "SKILLS lantern_flare,0", offer, "STAGECLEAR 1", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST",
+                    "PVPINFO 5,0,5,3100001,0,0,0,0",
                     $"PVPTICK {toSeasonEnd}", $"REDIRECT {id}",
                 ],
                 Reconnect(id));

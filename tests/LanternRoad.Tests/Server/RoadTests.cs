@@ -32,8 +32,9 @@ public sealed class RoadTests : ServerTest
         Assert.Empty(Peer.Ask("BOSSENTER", "BOSSENTER"));
         Assert.Equal(
             [
-                "RET RUBY 550", "RET GOLD 6270", "RET ITEM 2000005,3", "RET VIP 10", "RET ITEM 2100003,1",
-                "BOSSCLEAR 6 1000001,100 1000002,2180 2000005,3 1000005,10 2100003,1",
+                "RET RUBY 550", "RET GOLD 6270", "RET ITEM 2000005,3", "RET VIP 10", "RET ITEM 2100003,1", "RET ITEM 5000006,5",
+                "RELIC 0,204,0,0", // what the boss leaves, drawn by the seeded lot
+                "BOSSCLEAR 6 1000001,100 1000002,2180 2000005,3 1000005,10 2100003,1 5000006,5",
                 "ERROR BOSSCLEAR 1002",
             ],
             Peer.Ask("BOSSCLEAR", "BOSSCLEAR"));

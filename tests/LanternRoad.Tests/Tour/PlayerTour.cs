@@ -27,5 +27,9 @@ public sealed class PlayerTour
         Assert.True(Panel.IsShown);
 
         game.Tap(Common.GetText("UI_OPTION_NAME_CHANGE")).Run(0.6).Type("등불").Run(0.2).Inspect("player-nickname");
+        game.Back().Run(0.3);
+
+        // Each tab in its place in the panel.
+        game.Tap(Panel.Tabs[PlayerUI.TrainingTab]).Run(0.5).Inspect("player-training");
     }
 }

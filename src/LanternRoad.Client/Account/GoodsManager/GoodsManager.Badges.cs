@@ -30,6 +30,7 @@ public sealed partial class GoodsManager
     public Widget EventAlarm { get; } = HudArt.Dot();
     public Widget NewCharAlarm { get; } = HudArt.Dot();
     public Widget isNewInvenItem { get; } = HudArt.Dot();
+    public Widget PetAlarm { get; } = HudArt.Dot();
 
     /// <summary>A quest's goal; 0 for one that the table lacks.</summary>
     public static int GetQuestClearCountByID(int id) => GD.Quest.Get(id)?.goal_n ?? 0;
@@ -68,6 +69,7 @@ public sealed partial class GoodsManager
             int grade = Account.PetInfo.Find(owned => owned.pet_idx == pet.Index)?.grade ?? 0;
             return grade >= 0 && grade < Math.Min(pet.Max_Lv, costs.Length) && Account.CountOf(pet.Index) >= costs[grade];
         });
+        PetAlarm.Active = newPetUpgradeCheck;
     }
 
     public void CheckNewInvenItem() =>

@@ -55,7 +55,12 @@ public sealed partial class GameManager
         Remove(Enemies);
     }
 
-    public void ClearAllCharacter() => Remove(Heroes);
+    public void ClearAllCharacter()
+    {
+        Remove(Heroes);
+        PetScripts?.Root.Destroy();
+        PetScripts = null;
+    }
 
     private static Node SpawnPoint(float x, float y) => new("Spawn") { Position = new Vector3(x, y, 0) };
 

@@ -5,6 +5,7 @@ namespace LanternRoad.Client.Battle;
 public sealed partial class GameManager
 {
     private const float AvatarsShareOfAttack = 0.1f;
+    private const float PetScale = 0.7f;
 
     // A party below the power that a stage expects is weakened, and more so when it is well below.
     private const float WellBelow = 0.9f;
@@ -33,6 +34,7 @@ public sealed partial class GameManager
             hero.Stats.Weaken(strength);
 
         PlaceAvatar(Point(^1), strength);
+        PlacePet(Point(^2));
     }
 
     public int GetTotalCP() =>
@@ -70,6 +72,29 @@ public sealed partial class GameManager
 
         avatar.skAnim.Skin = Avatar.BattleSkin;
         Heroes.Add(avatar);
+    }
+
+    /// <summary>The pet in use, which follows the avatar; null for none.</summary>
+    public PetMove? PetScripts { get; private set; }
+
+    // The pet goes with the heroes when the field is cleared for the next stage.
+    private void PlacePet(Vector3 position)
+    {
+        var pet = Account.UsePetInfo;
+        string path = PetMove.Folder + pet.PetPath;
+        PetScripts = null;
+        if (pet.Table_ID == UsePetData.NoPet || Player is null || !Host.Content.Has(path + ".puppet"))
+            return;
+
+        var puppet = new Puppet(path);
+        var body = new Node("Body") { puppet };
+        PetScripts = body.Add(new PetMove { skAnim = puppet, SkillEffect = PetMove.EffectFolder + pet.SkillIndex });
+
+        // Drawn facing left, it faces the road ahead as the heroes do.
+        body.Scale = new Vector2(-1, 1);
+        Node root = [body];
+        (root.Name, root.Scale, root.Position) = ("Pet", new Vector2(PetScale), position + new Vector3(-1, 0, 0));
+        Host.Scene.Add(root);
     }
 
     private double StrengthAt(int power) => GD.Best_Stage_ATK.Get(StageIndex)?.Stage_Atk switch

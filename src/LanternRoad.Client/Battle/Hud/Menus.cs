@@ -3,6 +3,7 @@ using LanternRoad.Client.Collection;
 using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Battle;
 
@@ -32,7 +33,7 @@ public static class Menus
             Plaque("UI_HUD_SUMMON", "summon", () => Gacha.Instance?.GachaUIOpen()),
             Plaque("UI_HUD_BAG", "bag", () => InvenUI.Instance?.OpenUI(), goods.isNewInvenItem),
             Plaque("UI_HUD_LAB", "lab", () => BuffUI.Instance?.UIOpen()),
-            Plaque("UI_HUD_PETS", "pets"),
+            Plaque("UI_HUD_PETS", "pets", () => PetDoGamUI.Book?.OpenUi(), goods.PetAlarm),
         }.At(Anchor.BottomLeft, 20, 5),
     };
 

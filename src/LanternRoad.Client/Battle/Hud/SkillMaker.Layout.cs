@@ -9,7 +9,7 @@ public sealed partial class SkillMaker
 
     public SkillMaker()
     {
-        SkillSlots = [.. Enumerable.Range(0, Slots).Select(i => new SkillSlot(() => OnClickSkill(i)))];
+        SkillSlots = [.. Enumerable.Range(0, Slots).Select(i => new SkillSlot(() => OnClickSkill(i), OnClickSkillUIOpen))];
         Add(new Row(10)
         {
             SkillSlots,

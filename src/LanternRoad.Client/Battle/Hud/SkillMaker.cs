@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Battle;
@@ -56,6 +57,9 @@ public sealed partial class SkillMaker : Widget
                 CommonCoolingTimer(other);
         }
     }
+
+    /// <summary>An empty slot opens the player panel on its skills, where slots are unlocked.</summary>
+    public void OnClickSkillUIOpen() => GameManager.playerUI?.UIOpen(PlayerUI.SkillTab);
 
     public void OnClickAutoSkill()
     {

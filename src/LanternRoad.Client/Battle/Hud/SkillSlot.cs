@@ -8,11 +8,13 @@ public sealed class SkillSlot : Widget
     private readonly Picture icon = new Picture().Padded(6);
     private readonly Picture shade = new(HudArt.Get("skill-cover")) { Reveal = Reveal.Clockwise, Scale = new Vector2(-1, 1) };
     private readonly Label count = new("", Theme.OnScenery with { Size = 26 }, Anchor.Center) { Wraps = false };
-    private readonly Picture empty = new(HudArt.Get("skill-empty"));
+    private readonly Button empty;
     private int shownCount;
 
-    public SkillSlot(Action cast)
+    /// <param name="open">What a tap on the slot does while it is empty.</param>
+    public SkillSlot(Action cast, Action? open = null)
     {
+        empty = new Button(open) { new Picture(HudArt.Get("skill-empty")) };
         (Width, Height) = (Diameter, Diameter);
         Button = new Button(cast) { icon, new Picture(HudArt.Get("ring")) };
         Cover = new Widget { new Picture(HudArt.Get("skill-cover")) { Opacity = 0.5f }, shade, count };

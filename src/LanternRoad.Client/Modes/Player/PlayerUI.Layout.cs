@@ -1,5 +1,7 @@
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Growth;
+using LanternRoad.Client.PlayerPanel;
+using LanternRoad.Client.Relics;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Modes;
@@ -17,7 +19,9 @@ public sealed partial class PlayerUI
     private static IEnumerable<(string TabKey, TogglePanelUI Panel)> Pages() =>
     [
         ("UI_PLAYER_TAB_INFO", new PlayerInfoUI()),
+        ("UI_PLAYER_TAB_SKILL", new PlayerSkillUI()),
         ("UI_PLAYER_TAB_TRAINING", new TrainingUI()),
+        ("UI_PLAYER_TAB_RELIC", new RelicUI()),
         ("UI_OPTION_TITLE", new OptionUI()),
     ];
 

@@ -1,6 +1,9 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Pets;
+using LanternRoad.Client.Relics;
 
 namespace LanternRoad.Client.Net;
 
@@ -96,7 +99,28 @@ public sealed partial class ConnectServer
     private static void OnRelic(Fields message)
     {
         var entry = message.Parts(1);
-        Account.SetRelic(new RelicItemData(slotIndex: entry.Int(0), index: entry.Int(1), lv: entry.Int(2), slot: entry.Int(3)));
+        var relic = new RelicItemData(slotIndex: entry.Int(0), index: entry.Int(1), lv: entry.Int(2), slot: entry.Int(3));
+        bool found = !Account.MyRelicList.Exists(owned => owned.index == relic.index);
+        Account.SetRelic(relic);
+
+        // The login names every relic owned; one that arrives once the game is on is found in play, and marked new.
+        if (found && GameManager.Instance is not null)
+            RelicItem.MarkNew(relic.index);
+
+        if (RelicUI.Instance is { IsShown: true } screen)
+            screen.OnRelicReply(relic);
+    }
+
+    private static void OnRelicSold(Fields message)
+    {
+        if (!Account.RemoveRelic(message.Int(1)))
+            return;
+
+        if (RelicUI.Instance is { IsShown: true } screen)
+        {
+            screen.RelicSellRefreshInventory();
+            screen.RelicNoticePopup(true, message.Long(2));
+        }
     }
 
     private static void OnPetChanged(Fields message)
@@ -107,5 +131,11 @@ public sealed partial class ConnectServer
 
         var pieces = message.Parts(2);
         Account.SetGoodsInfo(pieces.Int(0), pieces.Int(1));
+        GoodsManager.Instance?.PetUpgradeCheck();
+        if (PetDoGamUI.Instance is { } book)
+        {
+            book.RefreshVisibleCells();
+            book.Pet_RightPage_View();
+        }
     }
 }

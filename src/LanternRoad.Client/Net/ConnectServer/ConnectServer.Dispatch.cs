@@ -42,7 +42,7 @@ public sealed partial class ConnectServer
         ["SELITEM"] = (3, OnPiecesSold),
         ["DRAWHERO"] = (2, message => Party.SetCharacter_Draw(message.Parts(1)[0])),
         ["RELIC"] = (2, OnRelic),
-        ["REMRELIC"] = (3, message => Account.RemoveRelic(message.Int(1))),
+        ["REMRELIC"] = (3, OnRelicSold),
         ["PET"] = (2, message => Account.FirstPetData(message[1])),
         ["PET_SET"] = (2, OnPetChanged),
 

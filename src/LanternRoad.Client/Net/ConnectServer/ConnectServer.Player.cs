@@ -2,6 +2,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Growth;
+using LanternRoad.Client.PlayerPanel;
 
 namespace LanternRoad.Client.Net;
 
@@ -41,6 +42,11 @@ public sealed partial class ConnectServer
     {
         OnSkill(message);
         SkillMaker.Instance?.SetSkillIcon();
+        if (PlayerSkillUI.Instance is { } tab)
+        {
+            tab.DrawSkillIcon();
+            tab.OnSkillClick(tab.selectIndex);
+        }
     }
 
     private static void OnDailySkills(Fields message)
@@ -50,6 +56,11 @@ public sealed partial class ConnectServer
 
         Account.DailySkill.Clear();
         Account.DailySkill.AddRange(skills.All.Take(DailySkillCount));
+        if (PlayerSkillUI.Instance is { } tab)
+        {
+            tab.DrawSkillIcon();
+            tab.OnDakilySkillClick(0);
+        }
     }
 
     private static void OnTraining(Fields message)

@@ -17,7 +17,12 @@ public sealed partial class HeroMove : BaseControl
     }
 
     /// <summary>The avatar never casts by chance; its skills come from the skill bar.</summary>
-    public void SetRandomAttack() => Strike(mayCast: !IsKelPlayer);
+    public void SetRandomAttack()
+    {
+        Strike(mayCast: !IsKelPlayer);
+        if (IsKelPlayer)
+            GameManager.Instance?.PetScripts?.AttEffectCall();
+    }
 
     public void CompleteHitEnemy()
     {
