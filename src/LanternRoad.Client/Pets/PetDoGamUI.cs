@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.UI;
 
@@ -74,6 +75,9 @@ public sealed partial class PetDoGamUI : Canvas
 
         GoodsManager.Instance?.PetUpgradeCheck();
         PetBuffChanged = !beforePetBuff.SequenceEqual(Account.PetBuff, ReferenceEqualityComparer.Instance);
+        if (PetBuffChanged)
+            TotalBuffIconManager.Instance?.SetNewBuffRedDot(TotalBuffIconManager.BuffIconType.Pet, true);
+        TotalBuffIconManager.Instance?.UpdateAllList();
 
         SceneChanger.Instance.RemoveBackKeyEvent(ClaseUi);
         Instance = null;

@@ -5,6 +5,7 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
+using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Growth;
 using LanternRoad.Tests.Client.Net;
 using static LanternRoad.Client.Battle.TotalBuffIconManager;
@@ -120,6 +121,25 @@ public sealed class BuffBarTests
         game.Tap(Bar.totalBuffIconItemList[7]);
         Assert.Equal(Common.GetText("TRAINING_HAGGLING"), Bar.buffDescNameTxt.Text);
         Assert.Equal("흥정", Bar.buffDescNameTxt.Text);
+    }
+
+    [Fact]
+    public void A_pet_taken_along_from_the_pet_book_shows_on_the_bar_with_a_new_dot()
+    {
+        using var game = TestGame.Returning(
+            party: [new(Ash)], arrange: player => player.Get<Pets>().Owned = [new(5000002, 2, [1, 1, 1, 1, 1])]);
+        Assert.Empty(Shown());
+
+        game.Tap(Common.GetText("UI_HUD_PETS")).Run(0.3).Tap("PetCell1").Run(0.1);
+        game.Tap("UsePet").Until(() => game.Account.UsePetInfo.Table_ID == 5000002);
+        game.Tap("closeButton").Run(0.2);
+        Assert.Equal(["PET"], Shown());
+        Assert.Equal([12], Dotted());
+
+        // Looking in and leaving with nothing changed brings no new dot.
+        game.Tap(Bar.totalBuffIconItemList[12]);
+        game.Tap(Common.GetText("UI_HUD_PETS")).Run(0.3).Tap("closeButton").Run(0.2);
+        Assert.Empty(Dotted());
     }
 
     [Fact]
