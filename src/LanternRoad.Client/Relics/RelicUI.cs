@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
@@ -83,6 +84,9 @@ public sealed partial class RelicUI : TogglePanelUI
         beforeDeckRelicList = [.. Account.MyRelicDeck];
         if (changed && PlayerUI.Instance is { } panel)
             panel.isValueChanged = true;
+        if (changed)
+            TotalBuffIconManager.Instance?.SetNewBuffRedDot(TotalBuffIconManager.BuffIconType.Relic, true);
+        TotalBuffIconManager.Instance?.UpdateAllList();
 
         Active = false;
         return changed;

@@ -4,7 +4,7 @@ namespace LanternRoad.Tests.ShippedContent;
 // names as its sources do pay it.
 internal sealed partial class ContentCheck
 {
-    private const int TreatBasket = 2100003, RelicCasket = 2100004;
+    private const int TreatBasket = 2100003;
 
     // Heroes of this grade and below come back from a summon as soul stones, the rarer ones as their own pieces.
     private const int HighestSoulStoneGrade = 3;
@@ -35,7 +35,8 @@ internal sealed partial class ContentCheck
         foreach (var level in Table<GD.VIP_Reward>().Values)
             inPlay.UnionWith(level.Reward_Index);
 
-        // The boxes open into what only they give: a basket into a pet's pieces, a casket into a relic.
+        // A basket opens into what only it gives, a pet's pieces. Relics are no good of the wallet: the server leaves one
+        // on a boss and on every fifth cave floor.
         if (inPlay.Contains(TreatBasket))
             inPlay.UnionWith(paid[Place.TreatBaskets]);
 
@@ -45,8 +46,6 @@ internal sealed partial class ContentCheck
             Sourced(it, pet.Pet_Piece, pet.Get_Location, paid, inPlay);
         foreach (var (hero, it) in Each(Table<GD.Character>()).Where(entry => entry.Row.grade > HighestSoulStoneGrade))
             it.Holds(paid[Place.Summoning].Contains(hero.Index), "pieces of its own from a summon of a hero already held");
-
-        Inspect("Relic").Holds(Table<GD.Relic>().Count == 0 || inPlay.Contains(RelicCasket), "a relic casket that can be won");
     }
 
     private static void Sourced(Inspection it, int goods, int[] locations, Dictionary<Place, HashSet<int>> paid, HashSet<int> inPlay)
