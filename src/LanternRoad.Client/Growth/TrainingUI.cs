@@ -24,7 +24,8 @@ public sealed class TrainingUI : TogglePanelUI
         Add(new Column(Theme.Gap)
         {
             new Row(Theme.Gap) { Label.For("UI_TRAINING_NOTE", Theme.Body with { Color = Theme.FadedInk, Size = 16 }).Growing().At(Anchor.AlongMiddle), ginseng },
-            grid.Growing(),
+            // Six passives are taller than the player panel's room: the rows scroll under the note.
+            new ScrollView(ScrollDirection.Vertical) { grid }.Growing(),
         });
         Active = false;
     }
