@@ -18,6 +18,7 @@ public sealed class Bag : Feature
     private const int CoinPouch = 2100001;
     private const int ForceFlask = 2100002;
     private const int TreatBasket = 2100003;
+    private const int RelicCasket = 2100004;
 
     private const int FirstHeroPiece = 3000000;
     private const int LastHeroPiece = 3999999;
@@ -28,6 +29,7 @@ public sealed class Bag : Feature
         [CoinPouch] = count => StageHours(GOODS_GOLD, count),
         [ForceFlask] = count => StageHours(GOODS_FORCE, count),
         [TreatBasket] = PetPieces,
+        [RelicCasket] = RelicsFound,
     };
 
     /// <summary>Sells some pieces of a hero for the soul stones that the grade table sets; the reply names the stones.</summary>
@@ -58,6 +60,17 @@ public sealed class Bag : Feature
         Goods[] reward = [.. contents!(amount).GroupBy(part => part.Index, (index, parts) => new Goods(index, parts.Sum(part => part.Amount)))];
         wallet.Grant(reward);
         Player.Send("USEBOX", [.. reward]);
+    }
+
+    // Each casket holds a relic that the player lacks; once every relic is found, caskets stay shut and are kept.
+    private IEnumerable<Goods> RelicsFound(long count)
+    {
+        var relics = Player.Get<Relics>();
+        Require(count <= relics.MissingCount, GT.EError.Wrong_Condition);
+        for (long i = 0; i < count; i++)
+            relics.FindInCasket();
+
+        return [];
     }
 
     /// <summary>Makes a hero whom the account lacks from as many of the hero's pieces as the grade table asks.</summary>

@@ -86,6 +86,12 @@ public sealed class Relics : Feature
     /// <summary>A boss has fallen: it leaves a relic that the player lacks, while there is one.</summary>
     internal void FindOnBoss() => Find();
 
+    /// <summary>How many relics of the table the account has yet to find.</summary>
+    internal int MissingCount => GD.Relic.data.Count - Owned.Count(relic => GD.Relic.Get(relic.Id) is not null);
+
+    /// <summary>A relic casket is opened: it holds a relic that the player lacks, while there is one.</summary>
+    internal void FindInCasket() => Find();
+
     /// <summary>A cave floor is cleared: every fifth leaves a relic.</summary>
     internal void FindOnFloor(int floor)
     {

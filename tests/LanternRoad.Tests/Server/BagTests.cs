@@ -89,6 +89,26 @@ public sealed class BagTests : ServerTest
     }
 
     [Fact]
+    public void A_relic_casket_holds_a_relic_the_player_lacks_and_stays_shut_once_every_relic_is_found()
+    {
+        const int RelicCasket = 2100004;
+        Server.Arrange(player =>
+        {
+            player.Get<Relics>().Owned = [.. GD.Relic.data.Keys.Skip(1).Select(id => new Relic(id))];
+            player.Get<Wallet>().Counts[RelicCasket] = 2;
+        });
+
+        // One relic is missing, so one casket opens and brings exactly that one; a second has nothing left to hold.
+        Assert.StartsWith("ERROR USEBOX ", Assert.Single(Peer.Ask("USEBOX 2100004 2")), StringComparison.Ordinal);
+        var reply = Peer.Ask("USEBOX 2100004 1");
+        Assert.Contains(reply, line => line.StartsWith($"RELIC {GD.Relic.data.Count - 1},{GD.Relic.data.Keys.First()},", StringComparison.Ordinal));
+        Assert.Equal("USEBOX", reply[^1]);
+        Assert.Equal(GD.Relic.data.Count, Server.Saved<Relics>().Owned.Count);
+        Assert.StartsWith("ERROR USEBOX ", Assert.Single(Peer.Ask("USEBOX 2100004 1")), StringComparison.Ordinal);
+        Assert.Equal(1, Server.Saved<Wallet>().Count(RelicCasket));
+    }
+
+    [Fact]
     public void Scraps_call_heroes_of_their_grades_fifty_at_a_time()
     {
         var reply = Peer.Ask("USEPIECE 2110001 2");

@@ -77,7 +77,11 @@ public sealed partial class ConnectServer
     private static void OnBoxesOpened(Fields message)
     {
         InvenUI.Instance?.UpdateSpendList();
-        ShowRewards("UI_INVENTORY_BOX_OPENED", RewardsOf(message, from: 1));
+
+        // A relic casket's relic comes in a message of its own, and marks the relic tab.
+        var rewards = RewardsOf(message, from: 1);
+        if (rewards.Count > 0)
+            ShowRewards("UI_INVENTORY_BOX_OPENED", rewards);
     }
 
     // The reply names what the pieces fetched. A reply that the screen can't use is no fault worth a line.
