@@ -35,6 +35,9 @@ public sealed partial class Duels : Feature
 
     public int Tickets { get; set; } = MostTickets;
 
+    // The VIP level's extra tickets, which its benefit page promises, raise the number that comes back.
+    private int TicketCap => MostTickets + Player.Get<Vip>().Benefits.Pvp_incount;
+
     /// <summary>Since when the next ticket has been coming back. Only whole tickets are taken from it.</summary>
     public DateTime TicketsCounted { get; set; }
 
@@ -102,11 +105,11 @@ public sealed partial class Duels : Feature
         if (how == WithReset)
         {
             Player.Get<Wallet>().Charge(new Goods(GOODS_RUBY, Global.define_Cash_Enter_Cost));
-            Tickets = MostTickets;
+            Tickets = TicketCap;
         }
 
         Require(Tickets > 0, GT.EError.Lacking_Goods);
-        if (Tickets == MostTickets)
+        if (Tickets == TicketCap)
             TicketsCounted = Player.Now;
         Tickets--;
 
@@ -178,7 +181,7 @@ public sealed partial class Duels : Feature
     {
         // Full tickets start counting when one is spent. A clock that has gone back starts the count again, so that it earns
         // nothing twice.
-        if (Tickets >= MostTickets)
+        if (Tickets >= TicketCap)
             return;
         if (TicketsCounted > Player.Now)
         {
@@ -187,8 +190,8 @@ public sealed partial class Duels : Feature
         }
 
         int earned = (int)((Player.Now - TicketsCounted) / TicketTime);
-        Tickets = Math.Min(MostTickets, Tickets + earned);
-        TicketsCounted = Tickets == MostTickets ? Player.Now : TicketsCounted + (earned * TicketTime);
+        Tickets = Math.Min(TicketCap, Tickets + earned);
+        TicketsCounted = Tickets == TicketCap ? Player.Now : TicketsCounted + (earned * TicketTime);
     }
 
     /// <summary>
@@ -231,8 +234,8 @@ public sealed partial class Duels : Feature
 
     private void SendInfo()
     {
-        int seconds = Tickets >= MostTickets ? 0 : (int)Math.Ceiling((TicketsCounted + TicketTime - Player.Now).TotalSeconds);
-        Player.Send("PVPINFO", CommaList.Join([Tickets, seconds, MostTickets, .. CurrentDeck()]));
+        int seconds = Tickets >= TicketCap ? 0 : (int)Math.Ceiling((TicketsCounted + TicketTime - Player.Now).TotalSeconds);
+        Player.Send("PVPINFO", CommaList.Join([Tickets, seconds, TicketCap, .. CurrentDeck()]));
     }
 
     private void SendRival()

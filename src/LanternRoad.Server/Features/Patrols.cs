@@ -174,8 +174,9 @@ public sealed class Patrols : Feature
         var errand = Board[place];
         Require(errand.IsFinished(Player.Now));
         var row = errand.Row;
-        Player.Get<Wallet>().Grant(Player.Get<Lab>().Raised(
-            Goods.Of(row.Reward_Type, row.Reward_Amount), (Lab.Shortcuts, GT.Items.Ginseng), (Lab.Shortcuts, GT.Items.SoulStone)));
+        var reward = Player.Get<Lab>().Raised(
+            Goods.Of(row.Reward_Type, row.Reward_Amount), (Lab.Shortcuts, GT.Items.Ginseng), (Lab.Shortcuts, GT.Items.SoulStone));
+        Player.Get<Wallet>().Grant([.. reward.Select(WithVipBonus)]);
         Board[place] = errand with { Collected = Player.Now };
         Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Announce);
     }
@@ -276,4 +277,8 @@ public sealed class Patrols : Feature
     }
 
     private int SecondsLeft(Errand errand) => (int)Math.Ceiling(Math.Max((errand.Ends - Player.Now).TotalSeconds, 0));
+
+    // The VIP level's patrol bonus, which its benefit page promises: every good of the reward, by its share, rounded down.
+    private Goods WithVipBonus(Goods goods) =>
+        goods with { Amount = goods.Amount + (long)(goods.Amount * Player.Get<Vip>().Benefits.Patrol_Buff / 100f) };
 }
