@@ -31,5 +31,10 @@ public sealed class PlayerTour
 
         // Each tab in its place in the panel.
         game.Tap(Panel.Tabs[PlayerUI.TrainingTab]).Run(0.5).Inspect("player-training");
+
+        // No relic has been found yet: the page is chosen, and a notice says where relics come from.
+        game.Tap(Panel.Tabs[PlayerUI.RelicTab]).Run(0.5).Inspect("player-relics-none");
+        Assert.True(game.Sees(Common.GetText("UI_RELIC_NO_GET")));
+        Assert.True(Panel.Tabs[PlayerUI.RelicTab].IsOn);
     }
 }

@@ -85,6 +85,18 @@ public sealed partial class PlayerUI : Canvas
         TabBoards[num].OnChangeValue(true);
         if (num == TrainingTab)
             OpenPassiveUI();
+        else if (num == RelicTab && AccountManager.Instance.MyRelicList.Count == 0)
+            TellOfNoRelic();
+    }
+
+    // The page stays selected, with its empty look; the notice says where relics come from.
+    private static void TellOfNoRelic()
+    {
+        if (PopupV2.Instance is not { } popup)
+            return;
+
+        popup.BigSizePopup(
+            Common.GetText("UI_CONFIG_ALARM"), Common.GetText("UI_RELIC_NO_GET"), Common.GetText("COMFIRM"), popup.ClosePopup);
     }
 
     public void SetActiveGiesengAlram(bool on) => SetDot(TrainingTab, on);

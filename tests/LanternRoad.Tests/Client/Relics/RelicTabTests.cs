@@ -101,7 +101,9 @@ public sealed class RelicTabTests
     [Fact]
     public void A_relic_found_in_play_is_marked_once_and_a_full_deck_takes_no_more()
     {
-        using var game = Open([.. Enumerable.Range(0, 8).Select(k => new Relic(GD.Relic.data.Keys.ElementAt(k), Slot: k + 1))]);
+        // The first eight relics of the table, named here: the tables are read once a game starts.
+        int[] firstEight = [101, 102, 103, 104, 105, 201, 202, 203];
+        using var game = Open([.. firstEight.Select((id, k) => new Relic(id, Slot: k + 1))]);
         Receive("RELIC|8,405,0,0");
         Assert.Equal((1, 405), (game.Host.Settings.GetInt(RelicItem.NewRelicSetting), game.Host.Settings.GetInt(RelicItem.NewRelicIndexSetting)));
 
