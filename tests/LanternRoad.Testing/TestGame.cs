@@ -23,6 +23,9 @@ public sealed class TestGame : TestHost
         Server = server;
         isCaughtUp = IsCaughtUp;
         Host.Settings.SetInt(Common.LanguageSetting, (int)language);
+
+        // The consent panel of a first start has tests of its own.
+        Host.Settings.SetInt(UserAgreementUI.AgreedSetting, 1);
     }
 
     public TestServer Server { get; }
@@ -34,6 +37,14 @@ public sealed class TestGame : TestHost
     /// <summary>A game whose title screen waits for the player to pick the server.</summary>
     public static TestGame AtTitle(int seed = 1, Common.Language language = Common.Language.English, string? saveNotice = null) =>
         Begin(seed, language, game => game.Launch(saveNotice));
+
+    /// <summary>The first start on this machine: the title screen asks for consent before anything else.</summary>
+    public static TestGame FirstStart(Common.Language language = Common.Language.English) => Begin(1, language, game =>
+    {
+        game.Host.Settings.Delete(UserAgreementUI.AgreedSetting);
+        Game.Start(game.Host, game.Options());
+        game.Until(() => game.Host.Scenes.All<UserAgreementUI>().Any(panel => panel.IsShown));
+    });
 
     /// <summary>A new player, in the first frame of the game scene.</summary>
     public static TestGame New(int seed = 1, Common.Language language = Common.Language.English, bool greeted = true) =>
@@ -125,10 +136,12 @@ public sealed class TestGame : TestHost
         }
     }
 
+    private GameOptions Options(string? saveNotice = null) =>
+        new() { Publisher = Publisher, RemoteConfig = Publisher, EditPort = Server.Port, SaveNotice = saveNotice };
+
     private TestGame Launch(string? saveNotice = null)
     {
-        var options = new GameOptions { Publisher = Publisher, RemoteConfig = Publisher, EditPort = Server.Port };
-        Game.Start(Host, options with { SaveNotice = saveNotice });
+        Game.Start(Host, Options(saveNotice));
         Until(() => Host.Scenes.All<ServerButton>().Any());
         return this;
     }

@@ -1,3 +1,4 @@
+using LanternRoad.Client.Pets;
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
@@ -47,8 +48,12 @@ public sealed partial class PartyUI : Canvas
 
     private static TutorialUI_New? Tutorial => GameManager.Instance?.tutorialNewUI;
 
+    /// <summary>Refused while the pet book plays a new pet's or a grade's effect over the scene.</summary>
     public void PartyUIOpen()
     {
+        if (PetDoGamUI.Book is { isPlayingGetAnimation: true } or { isPlayingEnhanceAnimation: true })
+            return;
+
         Active = true;
         HidePopups();
         CloseBuffState();

@@ -1,3 +1,4 @@
+using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
 using static LanternRoad.Data.GT.EGoods;
@@ -85,5 +86,29 @@ public sealed class LoginJourneyTests
         Assert.Throws<InvalidOperationException>(game.PickServer);
         game.Tap(Common.GetText("COMFIRM")).Run(1);
         game.LogIn();
+    }
+
+    [Theory]
+    [InlineData(Common.Language.English)]
+    [InlineData(Common.Language.Korean)]
+    public void The_first_start_asks_for_both_agreements_before_the_login_and_never_again(Common.Language language)
+    {
+        using var game = TestGame.FirstStart(language);
+        var panel = game.Host.Scenes.All<UserAgreementUI>().Single();
+        game.Run(1).Inspect("agreement");
+
+        Assert.DoesNotContain(game.Host.Scenes.All<ServerButton>(), button => button.IsShown);
+        Assert.False(panel.startBtn.Interactable);
+        game.Tap("AgreeTerms");
+        Assert.False(panel.startBtn.Interactable);
+        game.Tap("AgreePrivacy");
+        Assert.True(panel.startBtn.Interactable);
+        game.Tap("AgreeTerms");
+        Assert.False(panel.startBtn.Interactable);
+
+        game.Tap("allAgreeBtn").Tap("startBtn").Until(() => game.Host.Scenes.All<ServerButton>().Any());
+        game.LogIn().Restart();
+
+        Assert.DoesNotContain(game.Host.Scenes.All<UserAgreementUI>(), panel => panel.IsShown);
     }
 }

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Net;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.App;
 
@@ -12,6 +13,9 @@ public sealed partial class IntroManager
     private readonly Widget Status = new Widget().Hidden();
     private readonly Label StatusText = new Label(style: Theme.OnDark, align: Anchor.Center).OnOneLine();
     private readonly Node ExitPopup = ExitGame.NewPanel(followsBackKey: false);
+
+    // Asks for consent before the first login, and then never again.
+    private Canvas Agreement => field ??= new Canvas("Agreement", CanvasOrder.Popup) { new UserAgreementUI(SetLogin) }.Hidden();
 
     private ReconnectWindow ReConnectServerPopUp => field ??= new ReconnectWindow(ReConnetEnd);
 
@@ -31,7 +35,7 @@ public sealed partial class IntroManager
             Ribbon(Status, StatusText).At(Anchor.Bottom, y: 96),
             new LoadingPanel().At(Anchor.Bottom, y: 24),
         });
-        Add([ReConnectServerPopUp, ExitPopup]);
+        Add([ReConnectServerPopUp, Agreement, ExitPopup]);
     }
 
     private static Widget Ribbon(Widget band, Label line)

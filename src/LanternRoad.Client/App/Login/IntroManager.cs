@@ -75,7 +75,10 @@ public sealed partial class IntroManager : Node
         Common.Create();
         ConnectServer.Instance.FindOwnAddress();
         Build();
-        SetLogin();
+        if (UserAgreementUI.HasAgreed(Host.Settings))
+            SetLogin();
+        else
+            Agreement.Active = true;
         if (Game.Options.SaveNotice is { } notice)
             ShowSaveNotice(notice);
     }

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Pets;
 using LanternRoad.Server;
 using LanternRoad.Server.Features;
@@ -64,6 +65,8 @@ public sealed class PetBookTests
         Assert.True(Book.isPlayingEnhanceAnimation);
         game.Tap("closeButton").Run(0.1);
         Assert.Same(Book, PetDoGamUI.Instance);
+        PartyUI.Instance!.PartyUIOpen();
+        Assert.False(PartyUI.Instance.Active, "The hero screen waits for the effect.");
         game.Until(() => !Book.isPlayingEnhanceAnimation).Tap("closeButton").Run(0.1);
         Assert.Null(PetDoGamUI.Instance);
         Assert.Equal(3, game.Server.Saved<Pets>().Owned[1].Grade);
