@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 using static LanternRoad.Tests.Desktop.RunningGame;
 
@@ -12,8 +13,15 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly TempFolder profile = new();
 
-    public ProgramTests() =>
+    public ProgramTests()
+    {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "These need Xvfb and a system that can do without a display.");
+
+        // The consent of a first start is played without a window.
+        var settings = new Settings(profile.PathOf("settings.json"), new TestLog());
+        settings.SetInt(UserAgreementUI.AgreedSetting, 1);
+        settings.Save();
+    }
 
     public void Dispose() => profile.Dispose();
 
