@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Growth;
@@ -6,9 +7,6 @@ namespace LanternRoad.Client.Growth;
 /// <summary>The training tab of the player panel: every training passive in a row of its own, and the ginseng to pay with.</summary>
 public sealed class TrainingUI : TogglePanelUI
 {
-    /// <summary>The stored setting that puts a mark on the player card while some training level can be bought.</summary>
-    public const string GinsengSetting = "IS_USE_POSSIBLE_GINSENG";
-
     private readonly Dictionary<int, Slot_TrainingBuff> slots = [];
     private readonly Purse ginseng = new("ginseng");
 
@@ -44,7 +42,7 @@ public sealed class TrainingUI : TogglePanelUI
     public static void NoteGinseng(bool couldBefore)
     {
         if (!couldBefore && CanTrainAny())
-            Host.Current.Settings.SetInt(GinsengSetting, 1);
+            Host.Current.Settings.SetInt(GameManager.UsePossibleGinsengSetting, 1);
 
         Instance?.ShowGinseng();
     }
