@@ -1,3 +1,5 @@
+using LanternRoad.Client.Modes.Pass;
+using LanternRoad.Client.Modes.Shop;
 using static System.Globalization.CultureInfo;
 
 namespace LanternRoad.Client.Account;
@@ -14,8 +16,27 @@ public sealed partial class AccountManager
     /// <summary>The slots of each tab of the store.</summary>
     public Dictionary<int, List<StoreInfo>> StoreServerDic { get; } = [];
 
-    /// <summary>Field 1 is a product's number, id, buy type and result; field 2, if it is the last, its purchase times.</summary>
+    /// <summary>
+    /// Field 1 is a product's number, id, buy type and result; field 2, if it is the last, its purchase times. The open
+    /// shop and pass redraw even after a message that changed nothing.
+    /// </summary>
     public void SetBM(string[] fields)
+    {
+        ApplyBM(fields);
+        CashShopUI.Instance?.CashShopItemRefresh();
+        PassEventUI.Instance?.SetRightBuyButton();
+    }
+
+    /// <summary>Field 1 is a step of a pass and its state.</summary>
+    public void SetPass(string[] fields)
+    {
+        if (fields.Length >= 2 && CommaList.Read(fields[1], 2) is [var step, var state])
+            PassServerDic[step] = state;
+
+        PassEventUI.Instance?.SetRightScroll();
+    }
+
+    private void ApplyBM(string[] fields)
     {
         if (fields.Length < 2
             || fields[1].Split(',') is not [var numberText, var id, var buyTypeText, var resultText, ..]
@@ -37,13 +58,6 @@ public sealed partial class AccountManager
         product.dates.Clear();
         foreach (string ticks in fields[2].Split(','))
             product.dates.Add(new DateTime(long.Parse(ticks, InvariantCulture)));
-    }
-
-    /// <summary>Field 1 is a step of a pass and its state.</summary>
-    public void SetPass(string[] fields)
-    {
-        if (fields.Length >= 2 && CommaList.Read(fields[1], 2) is [var step, var state])
-            PassServerDic[step] = state;
     }
 
     /// <summary>Field 1 is a tab, field 2 its store rows and field 3 their bought flags.</summary>

@@ -39,6 +39,8 @@ public static class GameScene
         new BuffUI(),
         new PlayerUI(),
         new PetDoGamUI(),
+        new Modes.Shop.CashShopUI(),
+        new Modes.Pass.PassEventUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -95,15 +96,20 @@ public sealed partial class Gacha
         UpdateUnionGachaState();
     }
 
+    private void ShopJump()
+    {
+        GachaClose();
+        CashShopUI.OpenRubyTab();
+    }
+
     private bool IsBusy => isPlayGacha || gachaAnimationView.Active;
 
     private void Draw(bool canPay, bool normal, string kind, string count)
     {
         if (!canPay)
         {
-            // The shop that sells rubies is not open yet, so the popup only says so.
             if (normal)
-                PopupManager.ShowPopupNotEnough(this, () => { });
+                PopupManager.ShowPopupNotEnough(this, ShopJump);
             else
                 MailMessagePopUpUI.Instance?.PopUpItemMessage(0, Common.GetText("UI_PARTY_GOODS_GUIDE"));
             return;

@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.UI;
 using static System.FormattableString;
 
@@ -18,12 +19,18 @@ public sealed partial class PartyUI
 
     private static int ResetPrice => GD.Define.Get("Char_Reset_Cost")?.Value ?? 0;
 
+    // Closed in full, so that the back key finds nothing of it left behind the shop.
+    private void ShopJump()
+    {
+        PartyUIClose();
+        CashShopUI.OpenRubyTab();
+    }
+
     public void OnClickInitPopUpOpen()
     {
-        // The shop is not open yet, so the offer only says so, and the hero screen stays as it is.
         if (Account.Ruby < ResetPrice)
         {
-            PopupManager.ShowPopupNotEnough(this, () => { });
+            PopupManager.ShowPopupNotEnough(this, ShopJump);
             return;
         }
 

@@ -1,6 +1,7 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -140,6 +141,9 @@ public sealed partial class PlayerSkillUI : TogglePanelUI
     // A popup covers the whole window, not only the panel's room.
     private Node PopupParent => GetAbove<Canvas>() ?? (Node)this;
 
-    // The ruby shop is not in the game yet: the jump gets as far as closing the panel it would open over.
-    private static void ShopJump() => PlayerUI.Instance?.UIClose();
+    private static void ShopJump()
+    {
+        PlayerUI.Instance?.UIClose();
+        CashShopUI.OpenRubyTab();
+    }
 }

@@ -9,6 +9,9 @@ public static class CanvasOrder
     /// <summary>The board of the side modes, and their lobbies over it: both under the rewards that they pay.</summary>
     public const int ModeBoard = 40;
     public const int Lobby = 45;
+
+    /// <summary>The cash shop, over the lobbies and panels that send a player who is short of rubies to it.</summary>
+    public const int Shop = 47;
     public const int Reward = 50;
     public const int Celebration = 55;
     public const int Popup = 60;

@@ -27,5 +27,7 @@ internal static class FeatureList
         [typeof(Coupons)] = "coupons",
         [typeof(Pets)] = "pets",
         [typeof(Relics)] = "relics",
+        [typeof(Shop)] = "shop",
+        [typeof(Passes)] = "passes",
     };
 }

@@ -13,6 +13,11 @@ public sealed class LoginTests : ServerTest
         int clanOfTheDay = DateOnly.FromDateTime(today).DayNumber % 4;
 
         string[] login = Peer.LogIn();
+
+        // The shop names every product, none of them on sale.
+        string[] shop = [.. login.Where(message => message.StartsWith("SHOPBM ", StringComparison.Ordinal))];
+        Assert.Equal(GD.BM_Cash.data.Count, shop.Length);
+        login = [.. login.Except(shop)];
         string offer = $"DAYSKILLS {string.Join(',', Server.Saved<SkillDeck>().Daily)}";
 
         Assert.Equal(["CONNECTED 201"], Peer.Welcome);

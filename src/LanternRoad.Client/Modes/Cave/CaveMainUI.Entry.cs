@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -44,12 +45,18 @@ public sealed partial class CaveMainUI
         isOneClick = false;
     }
 
+    private void ShopJump()
+    {
+        UIClose();
+        CashShopUI.OpenRubyTab();
+    }
+
     // The server charges and checks the rubies; short of them, the player is told so rather than refused in silence.
     private void ResetPvpEnter()
     {
         if (AccountManager.Instance.Ruby < Global.define_Cash_Enter_Cost)
         {
-            PopupManager.ShowPopupNotEnough(this, () => { });
+            PopupManager.ShowPopupNotEnough(this, ShopJump);
             return;
         }
 

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -151,6 +152,9 @@ public sealed partial class PvpBattleStayUI : TogglePanelUI
     // A popup covers the whole window, not only the panel's room.
     private Node PopupParent => GetAbove<Canvas>() ?? (Node)this;
 
-    // The ruby shop is not in the game yet: the jump gets as far as leaving the duel ground.
-    private void ShopJump() => GetAbove<PvpMainUI>()?.UIClose();
+    private void ShopJump()
+    {
+        GetAbove<PvpMainUI>()?.UIClose();
+        CashShopUI.OpenRubyTab();
+    }
 }

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 using static System.FormattableString;
@@ -55,6 +56,10 @@ public sealed partial class DailyDungeonUI
             PopupManager.ShowPopupNotEnough(this, NotEnough);
     }
 
-    /// <summary>The way to more rubies: the shop is not open yet, so the screen only steps aside.</summary>
-    public void NotEnough() => DailyDungeonUIClose();
+    /// <summary>The way to more rubies: the shop's ruby tab, in place of this screen.</summary>
+    public void NotEnough()
+    {
+        DailyDungeonUIClose();
+        CashShopUI.OpenRubyTab();
+    }
 }

@@ -2,6 +2,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -60,6 +61,14 @@ public sealed class NickChangePopup : Node
         nickInput.Focus();
     }
 
+    // The panel closes with the popup, and its options tab with it.
+    private void ShopJump()
+    {
+        UIClose();
+        PlayerUI.Instance?.UIClose();
+        CashShopUI.OpenRubyTab();
+    }
+
     public void UIClose()
     {
         if (!Active)
@@ -76,7 +85,7 @@ public sealed class NickChangePopup : Node
         string name = nickInput.Text;
         if (!IsFirstName && Account.Ruby < Global.define_Nick_Change_Cost)
         {
-            PopupManager.ShowPopupNotEnough(this, () => { });
+            PopupManager.ShowPopupNotEnough(this, ShopJump);
             return;
         }
 

@@ -2,6 +2,7 @@ using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
 
@@ -89,7 +90,9 @@ public sealed class GachaTests
         game.Tap("normalRubyGachaBtn10").Run(0.3);
         Assert.True(game.SeesKey("SYS_GOODS_RUBY_BUY_TITLE"));
         game.TapKey("COMFIRM").Run(0.3);
-        Assert.True(Screen.IsShown);
+        Assert.False(Screen.IsShown);
+        Assert.Equal(CashShopUI.RubyTab, CashShopUI.Instance?.SelectedTab);
+        game.Back().Tap("Summon").Run(0.5);
 
         game.Tap(Common.GetText("UI_GACHA_TAB_UNION")).Tap("unionTicketGachaBtn1");
         Assert.True(game.SeesKey("UI_PARTY_GOODS_GUIDE"));

@@ -2,6 +2,7 @@ using System.Globalization;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Server.Features;
 using static LanternRoad.Data.GT.EGoods;
 
@@ -129,16 +130,17 @@ public sealed class GrowthTests
     }
 
     [Fact]
-    public void Without_the_rubies_the_offer_closes_and_leaves_the_back_key_only_what_is_open()
+    public void Without_the_rubies_the_offer_gives_way_to_the_ruby_tab_and_leaves_the_back_key_only_what_is_open()
     {
         using var game = Open(new(Yeona, Level: 48, Tier: 1), rubies: 49);
         game.Tap(Screen.btnInfoEnhance).Tap(Screen.btnReinforceInit);
         Assert.True(game.Sees(Common.GetText("SYS_GOODS_RUBY_BUY_TITLE")));
 
-        game.Tap(Common.GetText("COMFIRM")).Step();
-        Assert.True(Screen.IsShown);
-        game.Back().Step();
+        game.Tap(Common.GetText("COMFIRM")).Step(2);
         Assert.False(Screen.IsShown);
+        Assert.Equal(CashShopUI.RubyTab, CashShopUI.Instance?.SelectedTab);
+        game.Back().Step();
+        Assert.Null(CashShopUI.Instance);
         Assert.False(SceneChanger.Instance.IsPopup());
         Assert.Equal(48, Saved(game).Level);
     }

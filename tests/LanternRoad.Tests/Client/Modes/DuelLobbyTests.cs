@@ -1,6 +1,7 @@
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Net;
@@ -149,9 +150,11 @@ public sealed class DuelLobbyTests
         Assert.True(game.SeesKey("SYS_GOODS_RUBY_BUY_MESSAGE"));
         Assert.Equal(2, Showdowns(game).Length);
 
-        // The not-enough popup's way to the shop leaves the duel ground.
+        // The not-enough popup's way to the shop leaves the duel ground for the ruby tab.
         game.TapKey("COMFIRM").Run(0.3);
         Assert.False(ModeUI.Instance!.pvpMainUI.IsShown);
+        Assert.Equal(CashShopUI.RubyTab, CashShopUI.Instance?.SelectedTab);
+        game.Back();
 
         ModeUI.Instance.OnClickPvpMainUI();
         game.Say("WALLET|250|0|0|0|0").Run(0.3).Tap(Lobby.battleStartBtn).Run(0.3);

@@ -3,6 +3,7 @@ using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Tests.Client.Net;
 using static System.FormattableString;
 
@@ -158,12 +159,14 @@ public sealed class PatrolTests
     }
 
     [Fact]
-    public void A_new_list_costs_rubies_and_without_them_the_screen_only_steps_aside()
+    public void A_new_list_costs_rubies_and_without_them_the_screen_gives_way_to_the_ruby_tab()
     {
         using var game = AtThePost(rubies: 150, slots: [Slot(0, LampRounds)]);
         game.Tap(Screen.seachingStartBtn).Run(0.3).Tap(Common.GetText("COMFIRM")).Run(0.3);
         Assert.False(Screen.IsShown);
+        Assert.Equal(CashShopUI.RubyTab, CashShopUI.Instance?.SelectedTab);
         Assert.DoesNotContain(game.Heard, message => message.StartsWith("PATROL_INT", StringComparison.Ordinal));
+        game.Back();
 
         game.Say("RET|RUBY|200").Tap(HomeUI.Instance!.PatrolButton);
         game.Until(() => Screen.IsShown);

@@ -1,6 +1,7 @@
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
+using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.PlayerPanel;
 using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
@@ -72,9 +73,10 @@ public sealed class SkillTabTests
                 Assert.Equal(["lantern_flare"], saved.Skills);
                 Assert.Equal(Offer, game.Account.DailySkill);
 
-                // The shop is not open yet, so its way goes as far as closing the panel.
+                // The shop takes the panel's place, on its ruby tab.
                 game.Tap(Common.GetText("COMFIRM")).Run(0.3);
                 Assert.False(PlayerUI.Instance!.IsShown);
+                Assert.Equal(CashShopUI.RubyTab, CashShopUI.Instance?.SelectedTab);
                 break;
         }
     }
