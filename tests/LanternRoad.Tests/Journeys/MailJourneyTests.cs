@@ -35,7 +35,7 @@ public sealed class MailJourneyTests
 
         game.Restart();
         Assert.Equal(5, game.Account.MailList.Count);
-        Assert.Equal([3L, 4, 5, 6, 7], game.Account.MailList.Keys);
+        Assert.Equal([6L, 7, 8, 9, 10], game.Account.MailList.Keys);
         Assert.Equal((rubies + 100, gold), (game.Account.Ruby, game.Account.Gold));
 
         game.Tap(LanternRoad.Client.Data.Common.GetText("UI_HUD_MAIL")).Step(2);

@@ -25,6 +25,7 @@ public sealed class MailTests
         var game = TestGame.Returning(stage: 12, language: language, arrange: player =>
         {
             var mailbox = player.Get<Mailbox>();
+            mailbox.Post(Mailbox.WelcomeSubject, Mailbox.WelcomeGift);
             mailbox.Post("PVPSCORE,10", new Goods(GOODS_GOLD, 12500));
             mailbox.Post("PVPSCORE,10", new Goods(Tok, 10));
             mailbox.Post("VIPUP,1", new Goods(TigerCub, 5));
@@ -85,10 +86,7 @@ public sealed class MailTests
     public void A_mail_past_its_date_leaves_the_list_and_the_badge_while_the_game_runs()
     {
         using var game = TestGame.Returning(arrange: player =>
-        {
-            var mailbox = player.Get<Mailbox>();
-            mailbox.Mails = [new Mail(99, "COUPON", (int)GOODS_RUBY, 50, player.Now.AddSeconds(20))];
-        });
+            player.Get<Mailbox>().Mails = [new Mail(99, "COUPON", (int)GOODS_RUBY, 50, player.Now.AddSeconds(20))]);
         game.Run(5.5);
         Assert.True(game.Account.MailList.Count == 1 && GoodsManager.Instance!.MailAlarm.Active);
 
