@@ -72,6 +72,9 @@ public sealed class TestGame : TestHost
             deck.Skills = skills?.ToList() ?? deck.Skills;
             player.Get<Tutorial>().Steps = [.. GD.Tutorial.data.Keys];
 
+            // Past the tutorial, the welcome gift has been received long ago.
+            player.Get<Mailbox>().Mails.Clear();
+
             var wallet = player.Get<Wallet>();
             if (rubies is not null)
                 wallet.Set((int)GT.EGoods.GOODS_RUBY, rubies.Value);

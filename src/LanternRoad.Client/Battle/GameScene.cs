@@ -4,6 +4,7 @@ using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Modes.Mail;
 using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
@@ -41,6 +42,7 @@ public static class GameScene
         new PetDoGamUI(),
         new Modes.Shop.CashShopUI(),
         new Modes.Pass.PassEventUI(),
+        new MailUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

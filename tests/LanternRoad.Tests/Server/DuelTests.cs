@@ -218,14 +218,19 @@ public sealed class DuelTests : ServerTest
     [InlineData(1, "61+")]
     public void The_end_of_a_season_mails_the_rank_reward_once_and_keeps_its_record(int score, string band)
     {
-        Server.Arrange(player => (player.Get<Duels>().Score, player.Get<Duels>().Wins) = (score, 3));
+        // The welcome gift has been received, and only the season's reward is in the mail.
+        Server.Arrange(player =>
+        {
+            (player.Get<Duels>().Score, player.Get<Duels>().Wins) = (score, 3);
+            player.Get<Mailbox>().Mails.Clear();
+        });
         var reward = GD.PvP_Rank_Reward.data[band];
 
         Server.Clock.Advance(GameDay.ComingWeekLine(Now) - Now);
         string[] state = State();
         Assert.Equal(
             [.. Goods.Of(reward.Reward_Type, reward.Reward_Amount).Select((goods, i) =>
-                $"MAIL {i + 1} PVPRANK,{band} {goods.Index} {goods.Amount} {(Now + Mailbox.Keeping).Ticks}")],
+                $"MAIL {Mailbox.WelcomeGift.Length + i + 1} PVPRANK,{band} {goods.Index} {goods.Amount} {(Now + Mailbox.Keeping).Ticks}")],
             state.Where(message => message.StartsWith("MAIL", StringComparison.Ordinal)));
         Assert.Contains($"PVPVIPS 1,-,3,0,{score},KR", state);
         Assert.Equal("2", Field(state, "PVPRANK"));
@@ -244,7 +249,11 @@ public sealed class DuelTests : ServerTest
     public void A_middle_rank_is_paid_by_the_first_band_that_holds_it()
     {
         int score = Rivals.All.Select(rival => Rivals.Score(rival, 1)).OrderDescending().ElementAt(19);
-        Server.Arrange(player => (player.Get<Duels>().Score, player.Get<Duels>().Wins) = (score, 1));
+        Server.Arrange(player =>
+        {
+            (player.Get<Duels>().Score, player.Get<Duels>().Wins) = (score, 1);
+            player.Get<Mailbox>().Mails.Clear();
+        });
         Assert.InRange(Number(Field(State(), "PVPRANK", 2).Split(',')[0]), 11, 20);
 
         Server.Clock.Advance(GameDay.ComingWeekLine(Now) - Now);

@@ -26,7 +26,10 @@ public sealed class LoginTests : ServerTest
             [
                 "WALLET 400 3000 1200 0 0", "GOODS 2100001,2", "GOODS 2100002,2", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0",
                 offer, "TUTORIAL", $"PRODUCTINFO 0,{clanOfTheDay},{today.Ticks}", "ATTENDANCE 1 0",
-                "OPEN 10401 0", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST", "PVPINFO 5,0,5,3100001,0,0,0,0",
+                "OPEN 10401 0", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST",
+                .. Mailbox.WelcomeGift.Select((gift, i) =>
+                    $"MAIL {i + 1} {Mailbox.WelcomeSubject} {gift.Index} {gift.Amount} {new DateTime(now).Add(Mailbox.Keeping).Ticks}"),
+                "PVPINFO 5,0,5,3100001,0,0,0,0",
             ],
             login[1..^6]);
         Assert.Equal(
@@ -79,7 +82,7 @@ public sealed class LoginTests : ServerTest
     [Fact]
     public void A_login_survives_restarts_and_a_redirect_brings_what_may_have_been_missed()
     {
-        Peer.LogIn();
+        string[] welcome = [.. Peer.LogIn().Where(message => message.StartsWith("MAIL ", StringComparison.Ordinal))];
         string id = Peer.LoginId;
         string offer = $"DAYSKILLS {string.Join(',', Server.Saved<SkillDeck>().Daily)}";
         Peer.Ask("STAGECLEAR");
@@ -93,7 +96,7 @@ public sealed class LoginTests : ServerTest
                 [
                     "RET RUBY 450", "RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
                     "LVUP 2", "VIPUP 0 0", "SKILLS lantern_flare,0", offer, "STAGECLEAR 1", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST",
-                    "PVPINFO 5,0,5,3100001,0,0,0,0",
+                    .. welcome, "PVPINFO 5,0,5,3100001,0,0,0,0",
                     $"PVPTICK {toSeasonEnd}", $"REDIRECT {id}",
                 ],
                 Reconnect(id));

@@ -41,7 +41,11 @@ public sealed partial class GoodsManager
         return CaveManager.Instance.CaveStageInfo.Values.Count(time => time >= start && time < end);
     }
 
-    public void MailAlarmCheck() => AlarmChcke[MailBadge] = Account.MailList.Count > 0;
+    public void MailAlarmCheck()
+    {
+        Account.DropExpiredMail();
+        AlarmChcke[MailBadge] = Account.MailList.Count > 0;
+    }
 
     public void QuestAlarmCheck()
     {

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Modes.Mail;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Net;
@@ -17,6 +18,9 @@ public sealed partial class ConnectServer
         const int Total = 4;
         var (key, code) = (message.Long(1), message.Int(2));
         Account.MailList.Remove(key);
+
+        // A mail received on its own leaves the mailbox with its reply, so that its row can't be pressed again.
+        MailUI.Instance?.RemoveRow(key);
         switch ((GT.EGoods)code)
         {
             case GT.EGoods.GOODS_RUBY:

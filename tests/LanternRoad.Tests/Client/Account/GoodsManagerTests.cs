@@ -37,7 +37,7 @@ public sealed class GoodsManagerTests
         using var game = Quiet();
         (Widget Dot, string Raises, string Clears)[] dots =
         [
-            (Bar.MailAlarm, "MAIL|9|COUPON|1000001|50|1", "MAILOPEN|9|1000001|50|450"),
+            (Bar.MailAlarm, $"MAIL|9|COUPON|1000001|50|{DateTime.MaxValue.Ticks}", "MAILOPEN|9|1000001|50|450"),
             (Bar.QuestAlarm, "QUESTD|1,1,0|2,1,0", "QUESTD|1,1,1"),
             (Bar.DailyDungeonAlram, "PTLST|0,1,1,0,1,0,N", "PTLST|0,1,1,0,1,1,N"),
         ];

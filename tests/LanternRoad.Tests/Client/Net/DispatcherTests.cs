@@ -4,6 +4,7 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
+using LanternRoad.Server.Features;
 
 namespace LanternRoad.Tests.Client.Net;
 
@@ -39,6 +40,7 @@ public sealed partial class DispatcherTests
         [
             "PASS,101", "EVENTPUSH,UI_MAIL_COUPON", "PATROL,1", "TOWER,100006", "Event_Connect,1", "Event_Attend,3", "PVPSCORE,10",
             "PVPRANK,1", "QUEST,1", "QUEST,1001", "DUNGEON,1", "SHOP,SHOP_ROAD_PASS", "VIPUP,2", "BOSSRWD,15", "MESSAGE_GM_REWARD",
+            Mailbox.WelcomeSubject,
             "Event_Open,999", "Hello, traveller",
         ];
         using var game = Receive(string.Join('\n', kinds.Select((kind, key) => $"MAIL|{key}|{kind}|1000001|1|0")));
