@@ -3,6 +3,7 @@ using LanternRoad.Client.Collection;
 using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Modes.Quests;
 using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Battle;
@@ -15,7 +16,7 @@ public static class Menus
     public static Widget Side(GoodsManager goods) => new Column(2)
     {
         Round("UI_HUD_MAIL", "mail", dot: goods.MailAlarm),
-        Round("UI_HUD_QUESTS", "quests", dot: goods.QuestAlarm),
+        Round("UI_HUD_QUESTS", "quests", () => QuestUI.Screen?.UIOpen(), goods.QuestAlarm),
         Round("UI_HUD_EVENTS", "events", () => EventUI.Instance?.UIOpen((int)EventUI.EventIndex.Attendance), goods.EventAlarm),
         Round("UI_HUD_PASS", "pass"),
         Round("UI_HUD_STORE", "store"),
