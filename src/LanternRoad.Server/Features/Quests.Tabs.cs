@@ -53,16 +53,9 @@ public sealed partial class Quests
         }
     }
 
-    /// <summary>Deals a tab afresh. A quest that was finished and not claimed is paid by mail, so that nothing earned is lost.</summary>
-    private void Deal(SortedDictionary<int, QuestProgress> quests, int tab)
+    /// <summary>Deals a tab afresh: what was not claimed by then is gone.</summary>
+    private static void Deal(SortedDictionary<int, QuestProgress> quests, int tab)
     {
-        var mailbox = Player.Get<Mailbox>();
-        foreach (var progress in quests.Values.Where(progress => !progress.Claimed))
-        {
-            if (GD.Quest.Get(progress.Quest) is { } row && progress.Count >= row.goal_n)
-                mailbox.Post($"QUEST,{row.idx}", Goods.Of(row.rwd_type, row.amount).Where(goods => GT.GlobalType.GetType(goods.Index) != GT.EType.Character));
-        }
-
         quests.Clear();
         foreach (var chain in Rows(tab))
             quests[chain.Key] = new QuestProgress(chain.First().idx);

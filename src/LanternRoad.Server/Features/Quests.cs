@@ -54,6 +54,9 @@ public sealed partial class Quests : Feature
     /// <summary>The heroes that the player has ever had, so that one sold and summoned again isn't met twice.</summary>
     public SortedSet<int> HeroesMet { get; init; } = [];
 
+    // The quests whose news wait for the end of the command, so that they follow its own reply: by tab, event types.
+    private readonly SortedDictionary<int, SortedSet<int>> news = [];
+
     /// <summary>Counts something that happened toward every quest of its kind, in all three tabs.</summary>
     public void Count(QuestCounter counter, long amount = 1)
     {
@@ -87,7 +90,7 @@ public sealed partial class Quests : Feature
             ? new QuestProgress(next.idx, progress.Count)
             : progress with { Claimed = true };
         Player.Send("QUESTRWD", id);
-        Player.Send(Word(row.quest_type), tab[row.event_type]);
+        Tell(row.quest_type, row.event_type);
         if (row.quest_type == DailyTab)
             Add(QuestCounter.DailyQuests, 1, tell: true);
     }
@@ -98,13 +101,20 @@ public sealed partial class Quests : Feature
         Mend();
     }
 
-    // After the login's own state, so that a reward mailed for yesterday's quests comes after the mailbox.
     protected internal override void OnLogin()
     {
         Mend();
         Turn(tell: false);
+        news.Clear();
         SendAll();
         SetAlarm();
+    }
+
+    protected internal override void OnCommit()
+    {
+        foreach (var (tab, eventTypes) in news)
+            Send(tab, eventTypes);
+        news.Clear();
     }
 
     protected internal override void OnResume() => OnLogin();
@@ -121,8 +131,8 @@ public sealed partial class Quests : Feature
     private void SetAlarm() => Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Ring);
 
     /// <summary>
-    /// Starts the daily quests again once a new day has begun, and the weekly ones once the week is over. What was
-    /// finished and not claimed goes to the mailbox; the new day counts as a day played.
+    /// Starts the daily quests again once a new day has begun, and the weekly ones once the week is over. The new day
+    /// counts as a day played.
     /// </summary>
     private void Turn(bool tell)
     {
@@ -146,11 +156,11 @@ public sealed partial class Quests : Feature
             return;
 
         if (newDay)
-            Send(DailyTab);
+            Tell(DailyTab, Daily.Keys);
         if (newWeek)
-            Send(WeeklyTab);
+            Tell(WeeklyTab, Weekly.Keys);
         if (newDay)
-            Send(AchievementTab, [(int)QuestCounter.DaysPlayed + AchievementTab * TabSize]);
+            Tell(AchievementTab, (int)QuestCounter.DaysPlayed + AchievementTab * TabSize);
     }
 
     private void Add(QuestCounter counter, long amount, bool tell)
@@ -170,8 +180,15 @@ public sealed partial class Quests : Feature
 
             // Past its goal a quest shows no change, and the next step of a chain is sent when it opens.
             if (tell && !progress.Claimed && progress.Count < goal)
-                Player.Send(Word(tab), counted);
+                Tell(tab, eventType);
         }
+    }
+
+    private void Tell(int tab, params IEnumerable<int> eventTypes)
+    {
+        if (!news.TryGetValue(tab, out var told))
+            news[tab] = told = [];
+        told.UnionWith(eventTypes);
     }
 
     private void Pay(GD.Quest row)

@@ -5,6 +5,8 @@ namespace LanternRoad.Tests.Server;
 
 public sealed class QuestTests : ServerTest
 {
+    protected override bool HearsQuests => true;
+
     // Daily: play today (goal 1, 100 rubies and 10 VIP points), empty the chest twice, level heroes 3 times. Weekly: summon 20
     // times. The stage chain's first two steps, 3 and 10 stages.
     private const int PlayToday = 1, EmptyTheChest = 2, Levels = 3, WeeklySummons = 53, FirstStages = 201, MoreStages = 202;
@@ -39,7 +41,7 @@ public sealed class QuestTests : ServerTest
         var wallet = Server.Saved<Wallet>();
         var (rubies, ginseng) = (wallet.Count(GOODS_RUBY) + 50, wallet.Count(GT.Items.Ginseng) + 20);
         Assert.Equal(
-            [$"RET RUBY {rubies}", $"RET ITEM {GT.Items.Ginseng},{ginseng}", $"QUESTRWD {EmptyTheChest}", $"QUESTD {EmptyTheChest},2,1", "QUESTD 8,1,0", "QUESTW 57,1,0"],
+            [$"RET RUBY {rubies}", $"RET ITEM {GT.Items.Ginseng},{ginseng}", $"QUESTRWD {EmptyTheChest}", $"QUESTD {EmptyTheChest},2,1 8,1,0", "QUESTW 57,1,0"],
             Peer.Ask($"QUESTRWD {EmptyTheChest}"));
         Assert.Equal([$"ERROR QUESTRWD {(int)GT.EError.Wrong_Condition}"], Peer.Ask($"QUESTRWD {EmptyTheChest}"));
         Assert.Equal(rubies, Server.Saved<Wallet>().Count(GOODS_RUBY));
@@ -59,7 +61,7 @@ public sealed class QuestTests : ServerTest
     }
 
     [Fact]
-    public void At_05_00_a_connected_game_gets_new_daily_quests_and_what_was_left_unclaimed_comes_by_mail()
+    public void At_05_00_a_connected_game_gets_new_daily_quests_and_what_was_left_unclaimed_is_gone()
     {
         Peer.LogIn();
         Server.Arrange(player => player.Get<Quests>().Count(QuestCounter.HeroLevels, 5));
@@ -69,13 +71,11 @@ public sealed class QuestTests : ServerTest
 
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
         string[] heard = Peer.Listen();
-        string[] mails = [$"MAIL 1 QUEST,{PlayToday} 1000001 100", $"MAIL 2 QUEST,{PlayToday} 1000005 10", $"MAIL 3 QUEST,{Levels} 1000001 50", $"MAIL 4 QUEST,{Levels} 2000005 3"];
-        Assert.Equal(mails, heard.Where(message => message.StartsWith("MAIL", StringComparison.Ordinal)).Select(message => message[..message.LastIndexOf(' ')]));
         Assert.Contains(heard, message => message.StartsWith($"QUESTD {PlayToday},1,0 9,0,0 10,0,0 {Levels},0,0", StringComparison.Ordinal));
         Assert.DoesNotContain(heard, message => message.StartsWith("QUESTW", StringComparison.Ordinal));
 
-        // Claimed quests are not mailed again, and a second 05:00 deals again only once.
-        Assert.Equal(4, Server.Saved<Mailbox>().Mails.Count);
+        // A day starts again once.
+        Assert.Empty(Server.Saved<Mailbox>().Mails);
         Assert.DoesNotContain(Peer.Ask("KEEPALIVE"), message => message.StartsWith("QUEST", StringComparison.Ordinal));
     }
 

@@ -29,7 +29,7 @@ public sealed partial class QuestUI
     public Label textDailyRefreshTime { get; } = Label.For("UI_QUEST_DAILY_REFRESH", Note, Anchor.Left).OnOneLine();
     public Label textWeeklyRefreshTime { get; } = Label.For("UI_QUEST_WEEKLY_REFRESH", Note, Anchor.Left).OnOneLine();
     public Label textQuestComplete { get; } = Label.For("UI_QUEST_ACHIEVEMENT_NOTE", Note, Anchor.Left).OnOneLine();
-    public Label textDailyComplete { get; } = Label.For("UI_QUEST_UNCLAIMED_MAIL", Note, Anchor.Right).OnOneLine();
+    public Label textDailyComplete { get; } = Label.For("UI_QUEST_UNCLAIMED_LOST", Note, Anchor.Right).OnOneLine();
 
     /// <summary>The mark of the chosen tab above its rows: daily, weekly, achievements.</summary>
     public Widget[] CheckMark { get; private set; } = [];
