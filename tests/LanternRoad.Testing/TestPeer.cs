@@ -25,6 +25,12 @@ public sealed class TestPeer : IDisposable
     public string[] Welcome { get; }
 
     public string LoginId { get; private set; } = "";
+
+    /// <summary>
+    /// Whether the quests' news, which follow the replies of many commands, are among what is heard. Off, they are left out,
+    /// so that a feature's tests hear only the feature.
+    /// </summary>
+    public bool HearsQuests { get; init; }
     public bool IsClosed { get; private set; }
 
     /// <summary>Returns the messages of the login.</summary>
@@ -61,6 +67,8 @@ public sealed class TestPeer : IDisposable
 
     public void Dispose() => socket.Dispose();
 
+    private static bool IsQuestNews(string message) => message.Split(' ')[0] is "QUESTD" or "QUESTW" or "QUESTA";
+
     private void ReadInto(List<string> messages)
     {
         while (!IsClosed && socket.Poll(TimeSpan.Zero, SelectMode.SelectRead))
@@ -69,7 +77,11 @@ public sealed class TestPeer : IDisposable
             IsClosed = count == 0;
             reader.Advance(count);
             for (; reader.TryTake(out string? message); received++)
-                messages.Add(message.Replace(MessageFrame.Separator, ' '));
+            {
+                string heard = message.Replace(MessageFrame.Separator, ' ');
+                if (HearsQuests || !IsQuestNews(heard))
+                    messages.Add(heard);
+            }
         }
     }
 }

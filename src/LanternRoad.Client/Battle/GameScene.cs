@@ -5,6 +5,7 @@ using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.Modes.Mail;
+using LanternRoad.Client.Modes.Quests;
 using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
@@ -43,6 +44,7 @@ public static class GameScene
         new Modes.Shop.CashShopUI(),
         new Modes.Pass.PassEventUI(),
         new MailUI(),
+        new QuestUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

@@ -86,6 +86,7 @@ public sealed class Bag : Feature
 
         var made = new Hero(hero.Index);
         roster.Heroes.Add(made);
+        Player.Get<Quests>().Meet(hero.Index);
         Player.Send("DRAWHERO", hero.Index);
         Player.Send("MAKHERO", made);
     }

@@ -76,6 +76,7 @@ public sealed class Cave : Feature
         var row = GD.Tower.data[floor];
         Cleared[floor] = Player.Now;
         Entered = 0;
+        Player.Get<Quests>().Count(QuestCounter.CaveFloors);
         Player.Get<Wallet>().Grant(Player.Get<Lab>().Raised(
             Goods.Of(row.Reward_Type, row.Reward_Amount), (Lab.NightEyes, GT.Items.Ginseng), (Lab.NightEyes, GT.Items.SoulStone)));
 

@@ -30,6 +30,7 @@ public sealed class Chest : Feature
         reward = Player.Get<Lab>().Raised(
             reward, (Lab.Haggling, (int)GOODS_GOLD), (Lab.DeepBreathing, (int)GOODS_FORCE), (Lab.TravelDiary, (int)GOODS_EXP));
         Player.Get<Wallet>().Grant(reward);
+        Player.Get<Quests>().Count(QuestCounter.ChestClaims);
         Player.Send("TIMERWD", [LastClaim, .. reward]);
     }
 

@@ -116,6 +116,9 @@ public sealed partial class Duels : Feature
         double chance = Rivals.WinChance(Rivals.Power(Fielded(deck)), Rivals.Power(rival));
         bool won = Player.Random.NextDouble() < chance;
         Earn(won);
+        Player.Get<Quests>().Count(QuestCounter.Duels);
+        if (won)
+            Player.Get<Quests>().Count(QuestCounter.DuelsWon);
         Logs.Add(new DuelLog(Score, rival.Nickname, won ? Won : Lost));
         if (Logs.Count > KeptLogs)
             Logs.RemoveRange(0, Logs.Count - KeptLogs);

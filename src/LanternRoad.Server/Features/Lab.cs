@@ -30,6 +30,7 @@ public sealed class Lab : Feature
         Refuse(level == now + 1 && level <= GD.Buff.data[study.buff_ID].Max_Lv, correction);
         Pay(StudyCost(study, now), correction);
         Studies[index] = level;
+        Player.Get<Quests>().Count(QuestCounter.LabLevels);
         Player.Send("LAB", $"{index},{level}");
     }
 
@@ -51,6 +52,7 @@ public sealed class Lab : Feature
         Refuse(level == now + 1 && cost >= 0 && level < passive.Skill_Increase.Length, correction);
         Pay(cost, correction);
         Training[index] = level;
+        Player.Get<Quests>().Count(QuestCounter.TrainingLevels);
         Player.Send("TRAININGBUFF", $"{index},{level}");
     }
 

@@ -178,6 +178,7 @@ public sealed class Patrols : Feature
             Goods.Of(row.Reward_Type, row.Reward_Amount), (Lab.Shortcuts, GT.Items.Ginseng), (Lab.Shortcuts, GT.Items.SoulStone));
         Player.Get<Wallet>().Grant([.. reward.Select(WithVipBonus)]);
         Board[place] = errand with { Collected = Player.Now };
+        Player.Get<Quests>().Count(QuestCounter.Patrols);
         Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Announce);
     }
 

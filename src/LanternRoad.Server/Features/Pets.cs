@@ -67,6 +67,7 @@ public sealed class Pets : Feature
         Pay(wanted.pet_idx, PieceCosts[0]);
         var pet = new OwnedPet(newborn.pet_idx, newborn.grade, newborn.buff_lv);
         Owned.Add(pet);
+        Player.Get<Quests>().Count(QuestCounter.PetGrades);
         SendRecord(pet);
     }
 
@@ -82,6 +83,7 @@ public sealed class Pets : Feature
         {
             Require(wanted.grade == pet.Grade + 1 && pet.Grade < row.Max_Lv && pet.Grade < PieceCosts.Length);
             Pay(pet.Index, PieceCosts[pet.Grade]);
+            Player.Get<Quests>().Count(QuestCounter.PetGrades);
             return pet with { Grade = wanted.grade };
         }
 

@@ -64,6 +64,7 @@ public sealed class Relics : Feature
         {
             Require(level == relic.Level + 1 && level <= row.Relic_Max_Level, GT.EError.Wrong_Condition);
             wallet.Charge(new Goods(GOODS_SOUL_STONE, Global.GetRelicUpgradeCost(relic.Level)));
+            Player.Get<Quests>().Count(QuestCounter.RelicLevels);
         }
 
         Owned[index] = relic with { Level = level };

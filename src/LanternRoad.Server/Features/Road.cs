@@ -29,6 +29,7 @@ public sealed class Road : Feature
             Player.Get<Wallet>().Grant(Goods.Of(Row.Stage_Time_Reward_Index, Row.Stage_Time_Amount, times: minutes));
             Cleared = Stage;
             Player.Get<Patrols>().Open();
+            Player.Get<Quests>().Count(QuestCounter.StagesCleared);
         }
 
         if (Row.Boss_index == 0 && Stage < LastStage)
@@ -57,6 +58,7 @@ public sealed class Road : Feature
         Player.Get<Wallet>().Grant(reward);
         IsChallenging = false;
         Stage++;
+        Player.Get<Quests>().Count(QuestCounter.BossesBeaten);
 
         // The relic that the boss leaves comes ahead of the word of the win, as the totals do.
         Player.Get<Relics>().FindOnBoss();

@@ -96,6 +96,7 @@ public sealed class Roster : Feature
             new Goods(GOODS_GOLD, (long)Global.GetGoldCostLvUp(hero.Level, level)),
             new Goods(GOODS_FORCE, (long)Global.GetForceCostLvUp(hero.Level, level)),
             new Goods(GT.Items.Drug, (long)Global.GetDrugCostLvUp(hero.Level, level)));
+        Player.Get<Quests>().Count(QuestCounter.HeroLevels, level - hero.Level);
         return hero with { Level = level };
     }
 
@@ -105,6 +106,7 @@ public sealed class Roster : Feature
         var cost = GD.Character.Get(hero.Id) is { } row ? Global.TierUpCost(row.grade, hero.Tier) : null;
         Require(cost is not null);
         Pay(new Goods(hero.Id, cost!.Value.Pieces), new Goods(GOODS_SOUL_STONE, cost.Value.Stones));
+        Player.Get<Quests>().Count(QuestCounter.Tiers);
         return hero with { Tier = tier };
     }
 

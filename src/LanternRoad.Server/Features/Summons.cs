@@ -49,6 +49,7 @@ public sealed class Summons : Feature
         if (kind == Normal)
             Favour(drawn);
 
+        Player.Get<Quests>().Count(QuestCounter.Summons, count);
         Player.Send("PRODUCT", [.. drawn.Select(Welcome)]);
         SendBought();
     }
@@ -95,6 +96,7 @@ public sealed class Summons : Feature
         // The client takes the hero line twice without harm, and the second field enters it in the collection.
         var newcomer = new Hero(id);
         roster.Heroes.Add(newcomer);
+        Player.Get<Quests>().Meet(id);
         Player.Send("SAVHERO", newcomer, id);
         return CommaList.Join(id, 0);
     }

@@ -21,6 +21,11 @@ public abstract class Feature
     {
     }
 
+    /// <summary>Runs once the transaction's action is done and before it is saved, for news that go after its replies.</summary>
+    protected internal virtual void OnCommit()
+    {
+    }
+
     /// <summary>Sends the state to a client whose mirror is empty.</summary>
     protected internal virtual void OnLogin()
     {

@@ -29,5 +29,6 @@ internal static class FeatureList
         [typeof(Relics)] = "relics",
         [typeof(Shop)] = "shop",
         [typeof(Passes)] = "passes",
+        [typeof(Quests)] = "quests",
     };
 }

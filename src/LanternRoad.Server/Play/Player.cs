@@ -57,6 +57,9 @@ public sealed class Player
     {
         var player = new Player(id, save, options);
         action(player);
+        foreach (var (feature, _) in player.features.Values.ToArray())
+            feature.OnCommit();
+
         foreach (var (type, (feature, saved)) in player.features)
         {
             string state = JsonSerializer.Serialize(feature, type, SaveFile.Format);

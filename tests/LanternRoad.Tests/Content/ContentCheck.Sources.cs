@@ -9,8 +9,8 @@ internal sealed partial class ContentCheck
     // Heroes of this grade and below come back from a summon as soul stones, the rarer ones as their own pieces.
     private const int HighestSoulStoneGrade = 3;
 
-    // The store, quests and passes have their tables, but not yet their screens.
-    private static readonly Place[] NotYetInPlay = [Place.Store, Place.Quests, Place.Passes];
+    // The store has its table, but not yet its screen.
+    private static readonly Place[] NotYetInPlay = [Place.Store];
 
     /// <summary>The places of the inventory's source list, as its texts number them.</summary>
     private enum Place

@@ -11,6 +11,9 @@ public abstract class ServerTest : IDisposable
 
     protected TestServer Server { get; } = new();
 
+    /// <summary>Whether the connections hear the quests' news, which follow the replies of many commands.</summary>
+    protected virtual bool HearsQuests => false;
+
     /// <summary>The latest connection.</summary>
     protected TestPeer Peer { get; private set; }
 
@@ -23,7 +26,7 @@ public abstract class ServerTest : IDisposable
 
     protected TestPeer Connect()
     {
-        peers.Add(Peer = new TestPeer(Server));
+        peers.Add(Peer = new TestPeer(Server) { HearsQuests = HearsQuests });
         return Peer;
     }
 

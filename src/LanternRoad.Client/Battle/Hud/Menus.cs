@@ -5,6 +5,7 @@ using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.Modes.Mail;
 using LanternRoad.Client.Modes.Pass;
+using LanternRoad.Client.Modes.Quests;
 using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Battle;
@@ -17,7 +18,7 @@ public static class Menus
     public static Widget Side(GoodsManager goods) => new Column(2)
     {
         Round("UI_HUD_MAIL", "mail", () => MailUI.Instance?.UIOpen(), goods.MailAlarm),
-        Round("UI_HUD_QUESTS", "quests", dot: goods.QuestAlarm),
+        Round("UI_HUD_QUESTS", "quests", () => QuestUI.Screen?.UIOpen(), goods.QuestAlarm),
         Round("UI_HUD_EVENTS", "events", () => EventUI.Instance?.UIOpen((int)EventUI.EventIndex.Attendance), goods.EventAlarm),
         Round("UI_HUD_PASS", "pass", () => PassEventUI.Screen?.UIOpen()),
         Round("UI_HUD_STORE", "store"),

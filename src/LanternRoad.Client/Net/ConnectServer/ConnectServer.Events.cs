@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Modes.Quests;
 
 namespace LanternRoad.Client.Net;
 
@@ -26,12 +27,16 @@ public sealed partial class ConnectServer
             if (GD.Quest.Get(quest.id) is { } row)
                 progress[row.event_type] = quest;
         }
+
+        QuestUI.Instance?.SetQeuestUI();
     }
 
     private static void OnQuestRewarded(Fields message)
     {
         if (GD.Quest.Get(message.Int(1)) is { } row)
             Account.QuestEvent.GetValueOrDefault(row.event_type)?.IsClear = true;
+
+        QuestUI.Instance?.SetQeuestUI();
     }
 
     private static void OnPassRewarded(Fields message)
