@@ -1,3 +1,4 @@
+using LanternRoad.Client.Modes.Store;
 using static System.Globalization.CultureInfo;
 
 namespace LanternRoad.Client.Account;
@@ -60,5 +61,8 @@ public sealed partial class AccountManager
 
         if (flags.Length < rows.Length)
             throw new FormatException($"Store tab {tab} has {rows.Length} slots but {flags.Length} flags.");
+
+        if (StoreUI.Instance is { IsShown: true } store)
+            store.Refresh();
     }
 }

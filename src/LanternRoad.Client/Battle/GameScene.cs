@@ -4,6 +4,7 @@ using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Modes.Store;
 using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
@@ -39,6 +40,7 @@ public static class GameScene
         new BuffUI(),
         new PlayerUI(),
         new PetDoGamUI(),
+        new StoreUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

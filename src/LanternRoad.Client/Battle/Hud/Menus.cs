@@ -3,6 +3,7 @@ using LanternRoad.Client.Collection;
 using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Modes.Store;
 using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Battle;
@@ -18,7 +19,7 @@ public static class Menus
         Round("UI_HUD_QUESTS", "quests", dot: goods.QuestAlarm),
         Round("UI_HUD_EVENTS", "events", () => EventUI.Instance?.UIOpen((int)EventUI.EventIndex.Attendance), goods.EventAlarm),
         Round("UI_HUD_PASS", "pass"),
-        Round("UI_HUD_STORE", "store"),
+        Round("UI_HUD_STORE", "store", () => StoreUI.Instance?.UIOpen()),
         Round("UI_HUD_SHOP", "shop"),
     };
 
