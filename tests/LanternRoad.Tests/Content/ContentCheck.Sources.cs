@@ -9,8 +9,8 @@ internal sealed partial class ContentCheck
     // Heroes of this grade and below come back from a summon as soul stones, the rarer ones as their own pieces.
     private const int HighestSoulStoneGrade = 3;
 
-    // The store, quests and passes have their tables, but not yet their screens; duel rewards wait in the mail.
-    private static readonly Place[] NotYetInPlay = [Place.Store, Place.Duels, Place.Quests, Place.Passes];
+    // Quests and passes have their tables, but not yet their screens; duel rewards wait in the mail.
+    private static readonly Place[] NotYetInPlay = [Place.Duels, Place.Quests, Place.Passes];
 
     /// <summary>The places of the inventory's source list, as its texts number them.</summary>
     private enum Place
