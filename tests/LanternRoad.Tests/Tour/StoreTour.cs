@@ -27,5 +27,18 @@ public sealed class StoreTour
         game.Tap(Store.RefreshButton).Until(() => game.Account.Ruby < 2000).Run(0.3).Inspect("store-new-stock");
     }
 
+    [Theory]
+    [InlineData(Common.Language.English)]
+    [InlineData(Common.Language.Korean)]
+    public void TheOreShedThatNoDoorLeadsTo(Common.Language language)
+    {
+        using var game = TestGame.Returning(stage: 21, rubies: 400, language: language);
+        var shed = game.Add(new MohumItemShop());
+        shed.DataInit();
+        game.Run(0.4);
+        shed.OpenMineralsBox(30);
+        game.Tap(shed.ShopGirlHitButton).Run(0.3).Inspect("ore-shed");
+    }
+
     private static Slot_StoreReward[] Slots() => [.. Store.All<Slot_StoreReward>()];
 }
