@@ -80,10 +80,13 @@ public sealed partial class Store : Feature
         Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Renew);
     }
 
+    // The mirror holds the stalls already, unless 05:00 has passed while the link was down.
     protected internal override void OnResume()
     {
-        StockForTheDay();
-        OnLogin();
+        if (StockForTheDay())
+            OnLogin();
+        else
+            Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Renew);
     }
 
     private static string RestockCost(int tab) => $"Store_Refresh_{tab}_Cost";

@@ -8,7 +8,7 @@ public sealed partial class MohumItemShop
     private const string RubyIcon = "Sheets_Icon/Sheets_Icon_Types/ruby";
 
     /// <summary>Where the notices of a box opened rise from.</summary>
-    public Widget RemainingTime { get; } = new Widget("RemainingTime").Sized(1, 1).At(Anchor.Bottom, y: -22);
+    public Widget RemainingTime { get; } = new Widget("RemainingTime").Sized(1, 1).At(Anchor.BottomLeft, 60, 26);
 
     /// <summary>What the miner says.</summary>
     public Label CharTextBox { get; } = new("", Theme.Body with { Size = 16 });

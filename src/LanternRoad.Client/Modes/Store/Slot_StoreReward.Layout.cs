@@ -19,7 +19,7 @@ public sealed partial class Slot_StoreReward
         .Skinned("field").Padded(new Insets(14, 2, 14, 4)).Hidden();
 
     /// <summary>The seal over the goods of a sold offer.</summary>
-    public Picture SoldBack { get; } = new Picture("Store/sold").Sized(60, 60).At(Anchor.BottomRight, -40, -2).Hidden();
+    public Picture SoldBack { get; } = new Picture("Store/sold").Sized(60, 60).At(Anchor.BottomRight, 40, 2).Hidden();
 
     private Widget Build()
     {
