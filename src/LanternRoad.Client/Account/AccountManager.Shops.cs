@@ -1,5 +1,6 @@
 using LanternRoad.Client.Modes.Pass;
 using LanternRoad.Client.Modes.Shop;
+using LanternRoad.Client.Modes.Store;
 using static System.Globalization.CultureInfo;
 
 namespace LanternRoad.Client.Account;
@@ -74,5 +75,8 @@ public sealed partial class AccountManager
 
         if (flags.Length < rows.Length)
             throw new FormatException($"Store tab {tab} has {rows.Length} slots but {flags.Length} flags.");
+
+        if (StoreUI.Instance is { IsShown: true } store)
+            store.Refresh();
     }
 }

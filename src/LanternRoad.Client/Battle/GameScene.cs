@@ -6,6 +6,7 @@ using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.Modes.Mail;
 using LanternRoad.Client.Modes.Quests;
+using LanternRoad.Client.Modes.Store;
 using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
@@ -45,6 +46,7 @@ public static class GameScene
         new Modes.Pass.PassEventUI(),
         new MailUI(),
         new QuestUI(),
+        new StoreUI(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

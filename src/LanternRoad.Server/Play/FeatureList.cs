@@ -30,5 +30,6 @@ internal static class FeatureList
         [typeof(Shop)] = "shop",
         [typeof(Passes)] = "passes",
         [typeof(Quests)] = "quests",
+        [typeof(Store)] = "store",
     };
 }

@@ -9,9 +9,6 @@ internal sealed partial class ContentCheck
     // Heroes of this grade and below come back from a summon as soul stones, the rarer ones as their own pieces.
     private const int HighestSoulStoneGrade = 3;
 
-    // The store has its table, but not yet its screen.
-    private static readonly Place[] NotYetInPlay = [Place.Store];
-
     /// <summary>The places of the inventory's source list, as its texts number them.</summary>
     private enum Place
     {
@@ -31,7 +28,7 @@ internal sealed partial class ContentCheck
     private void Sources()
     {
         var paid = PlacesThatPay();
-        var inPlay = paid.Where(place => !NotYetInPlay.Contains(place.Key)).SelectMany(place => place.Value).ToHashSet();
+        var inPlay = paid.SelectMany(place => place.Value).ToHashSet();
         foreach (var level in Table<GD.VIP_Reward>().Values)
             inPlay.UnionWith(level.Reward_Index);
 

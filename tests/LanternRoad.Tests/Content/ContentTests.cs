@@ -47,7 +47,7 @@ public class ContentTests
     [InlineData("Define", "Start_Ruby", "Value", "800", "Define Start_Ruby: expected the rubies for one summon only")]
     [InlineData("Grade_Cost", "Gacha_Duplicate_Soulstone", "Costs", "[0,0,8]", "Grade_Cost Gacha_Nomal_Chance: expected soul")]
     [InlineData("Types", "2000003", "Get_Location", "[1,9]", "Types 2000003: expected LOCATION_INDEX_1 to pay it")]
-    [InlineData("Define", "Basket_Pet_Pieces", "Value", "0", "Pet 5000001: expected a source in play")]
+    [InlineData("Define", "Basket_Pet_Pieces", "Value", "0", "Pet 5000001: expected LOCATION_INDEX_11 to pay it")]
     [InlineData("Grade_Cost", "Gacha_Duplicate_Piece", "Costs", "[0,0,0,0,5,0,0]", "Character 3100007: expected pieces of its own")]
     public void A_broken_row_is_found(string table, string key, string column, string value, string problem)
     {

@@ -95,6 +95,7 @@ public sealed class CaveTests : ServerTest
         Assert.Equal(["ERROR TOWER_ENTER 3001"], Peer.Ask("TOWER_ENTER"));
 
         Server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Peer.Listen(); // what the new day brings by itself, such as the store's stock
         Assert.Equal(["TOWER_ENTER 100010"], Peer.Ask("TOWER_ENTER"));
     }
 

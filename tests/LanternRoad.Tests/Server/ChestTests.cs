@@ -36,6 +36,7 @@ public sealed class ChestTests : ServerTest
     {
         LogInAtStage(1);
         Server.Clock.Advance(TimeSpan.FromHours(20));
+        Peer.Listen(); // the store's stock of the new day
 
         Assert.Equal(
             $"TIMERWD {Server.Clock.GetLocalNow().Ticks} {string.Join(' ', Rates(1, 8 * 60))}",

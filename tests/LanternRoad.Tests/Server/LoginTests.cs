@@ -31,9 +31,10 @@ public sealed class LoginTests : ServerTest
                     $"MAIL {i + 1} {Mailbox.WelcomeSubject} {gift.Index} {gift.Amount} {new DateTime(now).Add(Mailbox.Keeping).Ticks}"),
                 "PVPINFO 5,0,5,3100001,0,0,0,0",
             ],
-            login[1..^6]);
+            login[1..^9]);
         Assert.Equal(
-            ["PVPENEMY", "PVPRANK", "PVPLOG", "PVPVIPS", "PVPTICK"], login[^6..^1].Select(message => message.Split(' ')[0]));
+            ["PVPENEMY", "PVPRANK", "PVPLOG", "PVPVIPS", "PVPTICK"], login[^9..^4].Select(message => message.Split(' ')[0]));
+        Assert.Equal(["STORE 1", "STORE 2", "STORE 3"], login[^4..^1].Select(message => message[..7]));
         Assert.Equal($"GAMESTART 1 0 1 0 {now} {now}", login[^1]);
     }
 

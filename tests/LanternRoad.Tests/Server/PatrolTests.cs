@@ -109,7 +109,7 @@ public sealed class PatrolTests : ServerTest
         Server.Clock.SetUtcNow(new DateTimeOffset(Now.Date.AddDays(1).AddHours(5).AddSeconds(-1), TimeSpan.Zero));
         Assert.Empty(Peer.Listen());
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        string board = Assert.Single(Peer.Listen());
+        string board = Assert.Single(Peer.Listen(), line => line.StartsWith("PTLST ", StringComparison.Ordinal));
         Assert.Matches("^PTLST 1,1,0,600,0,0,N 2,5,0,3600,0,0,N 3,(3|4|7|8),0,[0-9]+,0,0,N 4,2,0,1200,0,0,N$", board);
     }
 

@@ -6,6 +6,7 @@ using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.Modes.Mail;
 using LanternRoad.Client.Modes.Pass;
 using LanternRoad.Client.Modes.Quests;
+using LanternRoad.Client.Modes.Store;
 using LanternRoad.Client.Pets;
 
 namespace LanternRoad.Client.Battle;
@@ -21,7 +22,7 @@ public static class Menus
         Round("UI_HUD_QUESTS", "quests", () => QuestUI.Screen?.UIOpen(), goods.QuestAlarm),
         Round("UI_HUD_EVENTS", "events", () => EventUI.Instance?.UIOpen((int)EventUI.EventIndex.Attendance), goods.EventAlarm),
         Round("UI_HUD_PASS", "pass", () => PassEventUI.Screen?.UIOpen()),
-        Round("UI_HUD_STORE", "store"),
+        Round("UI_HUD_STORE", "store", () => StoreUI.Instance?.UIOpen()),
         Round("UI_HUD_SHOP", "shop", () => GameManager.Instance?.cashShopUI?.CashShopUIOpen()),
     };
 

@@ -2,6 +2,7 @@ using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
+using LanternRoad.Client.Modes.Store;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Net;
@@ -52,6 +53,9 @@ public sealed partial class ConnectServer
                 break;
             case "SAVHERO":
                 PartyUI.Instance?.OnSaveRefused();
+                break;
+            case "STORE_BUY":
+                StoreUI.Instance?.OnBuyRefused();
                 break;
             case "ACCOUNTBAN" or "QUIT":
                 Host.Quit();

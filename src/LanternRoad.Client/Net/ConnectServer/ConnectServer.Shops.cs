@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Collection;
+using LanternRoad.Client.Modes.Store;
 
 namespace LanternRoad.Client.Net;
 
@@ -21,6 +22,8 @@ public sealed partial class ConnectServer
         {
             var bought = slots.ElementAtOrDefault(slot) ?? throw new FormatException($"Store tab {tab} has no slot {slot}.");
             bought.isUse = used;
+            if (StoreUI.Instance is { IsShown: true } store)
+                store.Refresh();
         }
 
         ShowRewards("UI_ATTAND_NOTICE", RewardsOf(message, from: 4));
