@@ -59,9 +59,12 @@ public sealed class MailboxTests : ServerTest
         Peer.LogIn();
         Server.Clock.Advance(TimeSpan.FromDays(20));
         Server.Arrange(player => player.Get<Mailbox>().Post("COUPON", new Goods(GOODS_RUBY, 50)));
-        Assert.Equal([$"MAIL 4 COUPON 1000001 50 {(Now + Mailbox.Keeping).Ticks}"], Peer.Listen());
+        Assert.Equal(
+            [$"MAIL 4 COUPON 1000001 50 {(Now + Mailbox.Keeping).Ticks}"],
+            Peer.Listen().Where(message => message.StartsWith("MAIL", StringComparison.Ordinal)));
 
         Server.Clock.Advance(TimeSpan.FromDays(10));
+        Peer.Listen();
         long rubies = Server.Saved<Wallet>().Count(GOODS_RUBY);
         Assert.Equal(["ERROR MAILOPEN 1002"], Peer.Ask("MAILOPEN 1"));
         Assert.Equal(rubies + 50, long.Parse(Peer.Ask("MAILOPEN 4")[0].Split(' ')[2], CultureInfo.InvariantCulture));

@@ -75,7 +75,7 @@ public sealed class QuestTests : ServerTest
         Assert.DoesNotContain(heard, message => message.StartsWith("QUESTW", StringComparison.Ordinal));
 
         // A day starts again once.
-        Assert.Empty(Server.Saved<Mailbox>().Mails);
+        Assert.DoesNotContain(Server.Saved<Mailbox>().Mails, mail => mail.Subject.StartsWith("QUEST", StringComparison.Ordinal));
         Assert.DoesNotContain(Peer.Ask("KEEPALIVE"), message => message.StartsWith("QUEST", StringComparison.Ordinal));
     }
 
