@@ -76,7 +76,7 @@ public sealed class NickChangePopup : Node
         string name = nickInput.Text;
         if (!IsFirstName && Account.Ruby < Global.define_Nick_Change_Cost)
         {
-            PopupManager.ShowPopupNotEnough(this, () => { });
+            PopupManager.ShowPopupNotEnough(this, ShopJump);
             return;
         }
 
@@ -105,4 +105,7 @@ public sealed class NickChangePopup : Node
     }
 
     protected override void OnDestroyed() => SceneChanger.Instance.RemoveBackKeyEvent(UIClose);
+
+    // The ruby shop is not in the game yet: the jump gets as far as closing the panel, with this popup and the options.
+    private static void ShopJump() => PlayerUI.Instance?.UIClose();
 }
