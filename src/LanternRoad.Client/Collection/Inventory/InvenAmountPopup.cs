@@ -42,8 +42,7 @@ public sealed class InvenAmountPopup : Canvas
             },
         };
         window.Sheet.Add(AnimUI.PopIn());
-        Add(new Control { Fill = Theme.Night.WithAlpha(0.6f) }.At(Anchor.Fill));
-        Add(window.At(Anchor.Center));
+        Add(window);
     }
 
     public InvenItemData data { get; } = new();

@@ -7,6 +7,11 @@ namespace LanternRoad.Client.Collection;
 public sealed partial class InvenUI
 {
     private const int PieceCardGrade = 4;
+    private const int CardsPerRow = 5;
+    private const float CardGap = 22;
+
+    // The cards of several heroes, five to a row, each row centred on the cards that it shows.
+    private Row[] cardRows = [];
 
     public Control cardBlockObj { get; private set; } = null!;
     public Widget oneCharacterObj { get; private set; } = null!;
@@ -35,6 +40,8 @@ public sealed partial class InvenUI
         manyGachaCount = Math.Min(heroIds.Count, gachaCardList.Length);
         foreach (var card in gachaCardList)
             card.Active = false;
+        foreach (var (row, cards) in cardRows.Index())
+            cards.Active = row * CardsPerRow < manyGachaCount;
 
         for (int i = 0; i < manyGachaCount; i++)
         {
@@ -67,7 +74,8 @@ public sealed partial class InvenUI
     {
         gachaCard.Scale = new Vector2(1.35f);
         oneCharacterObj = new Widget { gachaCard.At(Anchor.Center, y: -10) }.Named(nameof(oneCharacterObj)).Hidden();
-        manyCharacterObj = new Grid(columns: 5, gap: 22) { gachaCardList }.At(Anchor.Center, y: -14).Named(nameof(manyCharacterObj)).Hidden();
+        cardRows = [.. gachaCardList.Chunk(CardsPerRow).Select(cards => new Row(CardGap, justify: 0.5f) { cards })];
+        manyCharacterObj = new Column(CardGap) { cardRows }.At(Anchor.Center, y: -14).Named(nameof(manyCharacterObj)).Hidden();
         cardBlockObj = new Control(OnClickCardBg)
         {
             oneCharacterObj,

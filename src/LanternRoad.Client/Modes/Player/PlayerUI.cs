@@ -85,8 +85,17 @@ public sealed partial class PlayerUI : Canvas
         TabBoards[num].OnChangeValue(true);
         if (num == TrainingTab)
             OpenPassiveUI();
-        else if (num == RelicTab && AccountManager.Instance.MyRelicList.Count == 0)
+        else if (num == RelicTab)
+            OpenRelicTab();
+    }
+
+    // Seen, the tab loses its dot; the stored mark stays until the new relic's own cell has been shown.
+    private void OpenRelicTab()
+    {
+        if (AccountManager.Instance.MyRelicList.Count == 0)
             TellOfNoRelic();
+        else
+            SetActiveRelicAlram(false);
     }
 
     // The page stays selected, with its empty look; the notice says where relics come from.

@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
 using LanternRoad.Server.Features;
@@ -42,5 +43,33 @@ public sealed class PlayerPanelTests
         Assert.Equal(name, Panel.nickChangePopup.nickInput.Text);
         game.Run(0.5);
         Assert.Equal("Ember", game.Server.Saved<Identity>().NickName);
+    }
+
+    [Fact]
+    public void A_second_name_without_the_rubies_offers_the_shop_and_taking_it_closes_the_panel()
+    {
+        using var game = TestGame.Returning(rubies: Global.define_Nick_Change_Cost - 1, arrange: player => player.Get<Identity>().NickName = "Ember");
+        game.Tap("Ember").Until(() => Panel.IsShown);
+        game.Tap(Common.GetText("UI_OPTION_NAME_CHANGE")).Run(0.4).Type("Lantern").Tap(Common.GetText("COMFIRM")).Run(0.3);
+        Assert.True(game.Sees(Common.GetText("SYS_GOODS_RUBY_BUY_TITLE")));
+
+        game.Tap(Common.GetText("COMFIRM")).Run(0.3);
+        Assert.False(Panel.IsShown || Panel.nickChangePopup.IsShown);
+        Assert.Equal("Ember", game.Server.Saved<Identity>().NickName);
+    }
+
+    [Fact]
+    public void Seeing_the_relic_tab_takes_its_dot_away_and_the_new_relic_stays_marked_until_its_cell_is_shown()
+    {
+        using var game = TestGame.Returning(arrange: player => player.Get<LanternRoad.Server.Features.Relics>().Owned = [new Relic(101)]);
+        // A relic that came in beyond the cells in view.
+        game.Host.Settings.SetInt(GameManager.NewRelicSetting, 1);
+        game.Host.Settings.SetInt("NEW_RELIC_INDEX", 405);
+        game.Tap(Common.GetText("UI_PLAYER_NICKNAME")).Until(() => Panel.IsShown);
+        Assert.True(Panel.TabDots[PlayerUI.RelicTab].IsShown);
+
+        game.Tap(Common.GetText("UI_PLAYER_TAB_RELIC")).Run(0.3);
+        Assert.False(Panel.TabDots[PlayerUI.RelicTab].IsShown);
+        Assert.Equal(1, game.Host.Settings.GetInt(GameManager.NewRelicSetting));
     }
 }
