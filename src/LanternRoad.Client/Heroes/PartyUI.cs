@@ -1,7 +1,7 @@
-using LanternRoad.Client.Pets;
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Heroes;
