@@ -79,7 +79,7 @@ public sealed class Slot_TrainingBuff : Widget
 
         // The gain is a share of the last entry, and never below nothing, even where the table falls.
         float gain = level + 1 < values.Length ? Math.Max(values[level + 1] - now, 0) : 0;
-        Buff_Increase.Text = "+" + (gain / values[^1]).ToString("0%", CultureInfo.InvariantCulture);
+        Buff_Increase.Text = (gain / values[^1]).ToString("0%", CultureInfo.InvariantCulture);
         Buff_Level.Text = "Lv " + level.ToString(CultureInfo.InvariantCulture);
         int cost = CostAt(passive, level);
         Buff_Cost.Text = cost < 0 ? "" : cost.ToString(CultureInfo.InvariantCulture);
@@ -104,8 +104,6 @@ public sealed class Slot_TrainingBuff : Widget
     {
         if (data is null)
             return;
-
-        TrainingUI.Instance?.isValueChanged = true;
 
         // The player panel that holds the tab is what refreshes the buff bar when it closes.
         PlayerUI.Instance?.isValueChanged = true;

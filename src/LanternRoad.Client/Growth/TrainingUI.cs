@@ -30,9 +30,6 @@ public sealed class TrainingUI : TogglePanelUI
 
     public static TrainingUI? Instance => Published<TrainingUI>.Value;
 
-    /// <summary>A level was asked for while the panel was open, so the buff bar looks again when it closes.</summary>
-    public bool isValueChanged { get; set; }
-
     public IReadOnlyDictionary<int, Slot_TrainingBuff> Slots => slots;
 
     /// <summary>Some training level is there to be bought, and the ginseng covers it.</summary>

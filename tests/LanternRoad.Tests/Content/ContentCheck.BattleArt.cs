@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Pets;
 using Wick = LanternRoad.Client.Battle.Avatar;
 
 namespace LanternRoad.Tests.ShippedContent;
@@ -26,6 +27,8 @@ internal sealed partial class ContentCheck
         var petSkills = Table<GD.Pet>().Values.Select(pet => pet.Skill_Index).ToHashSet();
         foreach (var (skill, it) in Each(Named<GD.Skill>()).Where(entry => !petSkills.Contains(entry.Row.idx)))
             SkillArt(skill, it);
+        foreach (var (pet, it) in Each(Table<GD.Pet>()))
+            PetArt(pet, it);
 
         var road = Inspect("The road");
         road.Holds(LastStage / 100 < GameManager.BG_Texture.Length, "scenery for every hundred stages");
@@ -88,6 +91,20 @@ internal sealed partial class ContentCheck
         }
     }
 
+    // A pet without its puppet stays at home, and a strike without its effect hits nothing.
+    private static void PetArt(GD.Pet pet, Inspection it)
+    {
+        if (it.Puppet(PetMove.Folder + pet.Pet_Path) is { } figure)
+        {
+            it.Plays(figure, "idle");
+            it.Plays(figure, "follow");
+            it.Raises(it.Plays(figure, "att"), AnimationEvents.Hit);
+        }
+
+        if (it.Puppet(PetMove.EffectFolder + pet.Skill_Index) is { } strike && it.Plays(strike, "play") is { } play)
+            it.Holds(play.Events.Any(cue => AnimationEvents.IsHit(cue.Name)), $"a hit in the strike {pet.Skill_Index}");
+    }
+
     private static void SkillArt(GD.Skill skill, Inspection it)
     {
         string path = SkillTemplates.Folder + (skill.tir > 0 ? Wick.SkillPrefix : "") + skill.idx;
@@ -112,6 +129,12 @@ internal sealed partial class ContentCheck
         it.Puppet("Effect/Pooled/" + EffectManager.Mineral);
         it.Puppet("Effect/Pooled/" + EffectManager.BombExplosion);
         it.Picture("Effect/critical");
+        if (it.Puppet(PetIconObject.EffectPath) is { } awakening)
+        {
+            it.Raises(it.Plays(awakening, "eff_sinsu"), "open");
+            it.Raises(it.Plays(awakening, "eff_sinsu_g"), "open");
+        }
+
         it.Holds(EffectTemplates.PathsIn(TestHost.ShippedContent, EffectTemplates.SparkFolder).Any(), "a hit spark");
         it.Holds(TestHost.ShippedContent.Find<Atlas>(DamageTextMesh.Font)?.Names.Count == Glyphs, $"{Glyphs} damage glyphs");
 

@@ -68,13 +68,17 @@ internal sealed partial class ContentCheck
         it.Holds(GT.GlobalType.GetType(pet.Index) == GT.EType.Pet);
         it.Text(pet.Name);
         it.Text(pet.Description);
-        it.Names<GD.Skill>(pet.Skill_Index);
+        it.Icon("Pet", pet.Pet_Path);
+        it.Icon("Goods", "ico_" + pet.Pet_Path);
+        if (it.Names<GD.Skill>(pet.Skill_Index) is { } skill)
+            it.Icon("Skill", skill.resource);
         it.Locations(pet.Get_Location);
         it.Buffs(pet.Grade_Buff, CategoryType.CT_PET_BUFF);
         it.Holds(pet.Grade_Buff.Distinct().Count() == PetGrades && pet.Max_Lv <= PetGrades, "five buffs, and no more grades");
 
         foreach (var buff in Known(pet.Grade_Buff))
         {
+            it.Icon("Passive", buff.Icon_Path);
             Costs(buff.Index < FirstDearPetBuff ? "Upgrade_Pet_Skill_1" : "Upgrade_Pet_Skill_2", last: buff.Max_Lv);
             it.Holds(PetStats.Contains((AbilityType)buff.Ability), $"buff {buff.Index} to raise a stat that pets can");
 

@@ -100,6 +100,7 @@ internal sealed partial class ContentCheck
         {
             it.Text(study.name);
             it.Text(study.Description, arguments: 1);
+            it.Icon("Lab", study.Lab_ID);
             if (it.Names<GD.Buff>(study.buff_ID) is not { } buff)
                 continue;
 
@@ -118,7 +119,10 @@ internal sealed partial class ContentCheck
 
             // The buff bar shows the description as it stands.
             if (it.Names<GD.Buff>(training.Index) is { } buff)
+            {
                 it.TextQuotes(buff.Description, $"+{training.Skill_Increase.ElementAtOrDefault(1):0.#%}");
+                it.Icon("Passive", buff.Icon_Path);
+            }
         }
     }
 }

@@ -48,6 +48,8 @@ public class ContentTests
     [InlineData("Grade_Cost", "Gacha_Duplicate_Soulstone", "Costs", "[0,0,8]", "Grade_Cost Gacha_Nomal_Chance: expected soul")]
     [InlineData("Types", "2000003", "Get_Location", "[1,9]", "Types 2000003: expected LOCATION_INDEX_1 to pay it")]
     [InlineData("Define", "Basket_Pet_Pieces", "Value", "0", "Pet 5000001: expected LOCATION_INDEX_11 to pay it")]
+    [InlineData("Pet", "5000001", "Pet_Path", "\"x\"", "Pet 5000001: there is no file Character/Pet/x.puppet")]
+    [InlineData("VilageLab", "1", "Lab_ID", "\"x\"", "VilageLab 1: there is no file Sheets_Icon/Sheets_Icon_Lab/x.svg")]
     [InlineData("Grade_Cost", "Gacha_Duplicate_Piece", "Costs", "[0,0,0,0,5,0,0]", "Character 3100007: expected pieces of its own")]
     public void A_broken_row_is_found(string table, string key, string column, string value, string problem)
     {
