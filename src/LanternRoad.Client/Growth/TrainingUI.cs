@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Modes;
 using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Growth;
@@ -39,7 +40,11 @@ public sealed class TrainingUI : TogglePanelUI
     public static void NoteGinseng(bool couldBefore)
     {
         if (!couldBefore && CanTrainAny())
+        {
             Host.Current.Settings.SetInt(GameManager.UsePossibleGinsengSetting, 1);
+            PlayerUI.Instance?.SetActiveGiesengAlram(true);
+            GameManager.Instance?.UpdateUsePossibleGinsengNnewRelic();
+        }
 
         Instance?.ShowGinseng();
     }

@@ -114,7 +114,4 @@ public sealed class NickChangePopup : Node
     }
 
     protected override void OnDestroyed() => SceneChanger.Instance.RemoveBackKeyEvent(UIClose);
-
-    // The ruby shop is not in the game yet: the jump gets as far as closing the panel, with this popup and the options.
-    private static void ShopJump() => PlayerUI.Instance?.UIClose();
 }

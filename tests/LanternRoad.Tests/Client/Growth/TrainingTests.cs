@@ -1,8 +1,10 @@
 using System.Globalization;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Growth;
 using LanternRoad.Client.Modes;
 using LanternRoad.Server.Features;
+using LanternRoad.Tests.Client.Net;
 using static LanternRoad.Tests.Client.Arena;
 
 namespace LanternRoad.Tests.Client.Growth;
@@ -44,5 +46,17 @@ public sealed class TrainingTests
         game.Tap(row.Buff_Btn_LvUp).Until(() => game.Account.TrainingBuffDic.ContainsKey(Haggling));
         Assert.Equal(("Lv 1", false), (row.Buff_Level.Text, row.Buff_Btn_LvUp.Interactable));
         Assert.Equal((0, 1), (game.Account.Ginseng, game.Server.Saved<Lab>().Training[Haggling]));
+    }
+
+    [Fact]
+    public void Ginseng_that_makes_a_level_affordable_marks_the_player_card_at_once()
+    {
+        using var game = ScriptedGame.Playing(Common.Language.English, ScriptedGame.OnTheRoad);
+        var card = game.Host.Scenes.All<PlayerCard>().Single();
+        Assert.False(card.Dot.IsShown);
+
+        game.Say($"RET|ITEM|{GT.Items.Ginseng},{GD.User_Passive.data[Haggling].Skill_Cost[0]}").Step();
+
+        Assert.True(card.Dot.IsShown);
     }
 }
