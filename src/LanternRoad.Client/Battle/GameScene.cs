@@ -4,6 +4,7 @@ using LanternRoad.Client.Growth;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.Modes;
 using LanternRoad.Client.Modes.Events;
+using LanternRoad.Client.Modes.Treasure;
 using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
@@ -21,6 +22,7 @@ public static class GameScene
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.SpeechBubble, SpeechBubble.Build);
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.DamageTextMesh, DamageTextMesh.Build);
         CaveResultUI.RegisterTemplates(host.Templates);
+        TreasureChest.Register(host);
     }
 
     public static IEnumerable<Node> Build() =>
@@ -39,6 +41,7 @@ public static class GameScene
         new BuffUI(),
         new PlayerUI(),
         new PetDoGamUI(),
+        new TreasureChestPopUp(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

@@ -27,5 +27,6 @@ internal static class FeatureList
         [typeof(Coupons)] = "coupons",
         [typeof(Pets)] = "pets",
         [typeof(Relics)] = "relics",
+        [typeof(Treasure)] = "treasure",
     };
 }

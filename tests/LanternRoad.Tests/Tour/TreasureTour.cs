@@ -1,0 +1,30 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Modes.Treasure;
+using LanternRoad.Server.Features;
+
+namespace LanternRoad.Tests.Tour;
+
+public sealed class TreasureTour
+{
+    [Theory]
+    [InlineData(Common.Language.English)]
+    [InlineData(Common.Language.Korean)]
+    public void TheTreasureBoxItsPopupAndTheSpeedUp(Common.Language language)
+    {
+        using var game = TestGame.Returning(stage: 12, language: language);
+        game.Run(3).Inspect("speed-up-2x");
+
+        game.Clock.Advance(Treasure.Interval);
+        game.Until(() => GoodsManager.Instance?.GiftBoxScript is { MoveStop: true });
+        game.Inspect("treasure-box");
+
+        game.TapTreasureBox().Until(() => TreasureChestPopUp.Instance!.IsOpen).Run(0.4).Inspect("treasure-offer");
+        game.Tap(Common.GetText("UI_TREASURE_OPEN")).Until(() => game.Sees(Common.GetText("TREASURE_CHEST_REWARD")));
+        game.Run(0.5).Inspect("treasure-reward");
+
+        game.Tap(new Vector2(640, 600)).Run(1).Inspect("speed-up-3x");
+        Assert.Equal(3, GameManager.Instance!.CurAcceleration);
+    }
+}
