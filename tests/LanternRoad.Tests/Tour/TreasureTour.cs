@@ -3,6 +3,7 @@ using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes.Treasure;
 using LanternRoad.Server.Features;
+using LanternRoad.Tests.Client.Battle;
 
 namespace LanternRoad.Tests.Tour;
 
@@ -14,9 +15,10 @@ public sealed class TreasureTour
     public void TheTreasureBoxItsPopupAndTheSpeedUp(Common.Language language)
     {
         using var game = TestGame.Returning(stage: 12, language: language);
+        SpeedUpTests.OpenTheDaysWindow(game);
         game.Run(3).Inspect("speed-up-2x");
 
-        game.Clock.Advance(Treasure.Interval);
+        game.Server.Arrange(player => player.Get<Treasure>().Played = Treasure.Interval.TotalSeconds);
         game.Until(() => GoodsManager.Instance?.GiftBoxScript is { MoveStop: true });
         game.Inspect("treasure-box");
 

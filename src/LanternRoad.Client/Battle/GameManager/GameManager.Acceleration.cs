@@ -141,7 +141,8 @@ public sealed partial class GameManager
     /// <summary>Whole hours, else whole minutes, else seconds: 1H, 30M, 59S.</summary>
     public static string TimeLeft(float seconds)
     {
-        if (seconds > 3600)
+        // An hour exactly is an hour, not "0S".
+        if (seconds >= 3600)
             return $"{(int)(seconds / 3600)}H";
 
         float withinHour = seconds % 3600;
