@@ -1,4 +1,3 @@
-using System.Globalization;
 using LanternRoad.Client;
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
@@ -24,10 +23,7 @@ public sealed class TestGame : TestHost
         Server = server;
         isCaughtUp = IsCaughtUp;
         Host.Settings.SetInt(Common.LanguageSetting, (int)language);
-
-        // Each game starts as a later visit of its day, so that the day's 2× window doesn't hasten it. A test of the window
-        // clears this.
-        Host.Settings.SetString(GameManager.ResetTimeSetting, Clock.GetLocalNow().DateTime.ToString("o", CultureInfo.InvariantCulture));
+        StartAsLaterVisitOfTheDay();
     }
 
     public TestServer Server { get; }

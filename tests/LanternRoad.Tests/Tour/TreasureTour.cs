@@ -28,5 +28,12 @@ public sealed class TreasureTour
 
         game.Tap(new Vector2(640, 600)).Run(1).Inspect("speed-up-3x");
         Assert.Equal(3, GameManager.Instance!.CurAcceleration);
+
+        game.Server.Arrange(player => player.Get<Treasure>().Waiting = Treasure.Ginseng);
+        game.Until(() => GoodsManager.Instance?.GiftBoxScript is { MoveStop: true, skAnim.Skin: "ginseng" })
+            .Inspect("treasure-box-ginseng");
+        game.TapTreasureBox().Run(0.3).Inspect("treasure-opening");
+        game.Until(() => TreasureChestPopUp.Instance!.IsOpen).Run(0.4).Inspect("treasure-offer-ginseng");
+        game.Back().Until(() => game.Sees(Common.GetText("TREASURE_CHEST_REWARD")));
     }
 }

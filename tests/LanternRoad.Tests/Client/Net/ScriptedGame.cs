@@ -37,6 +37,7 @@ internal sealed class ScriptedGame : TestHost
             Listen();
 
         Host.Settings.SetInt(Common.LanguageSetting, (int)language);
+        StartAsLaterVisitOfTheDay();
         Game.Start(Host, new GameOptions
         {
             Publisher = Publisher,
