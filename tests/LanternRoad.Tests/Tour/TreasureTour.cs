@@ -4,6 +4,7 @@ using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes.Treasure;
 using LanternRoad.Server.Features;
 using LanternRoad.Tests.Client.Battle;
+using static LanternRoad.Tests.Client.Arena;
 
 namespace LanternRoad.Tests.Tour;
 
@@ -14,7 +15,8 @@ public sealed class TreasureTour
     [InlineData(Common.Language.Korean)]
     public void TheTreasureBoxItsPopupAndTheSpeedUp(Common.Language language)
     {
-        using var game = TestGame.Returning(stage: 12, language: language);
+        using var game = TestGame.Returning(
+            stage: 12, party: [new(Dodam, Level: 30), new(Juni, Level: 30), new(Nuri, Level: 30)], language: language);
         SpeedUpTests.OpenTheDaysWindow(game);
         game.Run(3).Inspect("speed-up-2x");
 
@@ -30,8 +32,7 @@ public sealed class TreasureTour
         Assert.Equal(3, GameManager.Instance!.CurAcceleration);
 
         game.Server.Arrange(player => player.Get<Treasure>().Waiting = Treasure.Ginseng);
-        game.Until(() => GoodsManager.Instance?.GiftBoxScript is { MoveStop: true, skAnim.Skin: "ginseng" })
-            .Inspect("treasure-box-ginseng");
+        game.Until(() => TreasureBoxTaps.TreasureBoxWaits("ginseng")).Inspect("treasure-box-ginseng");
         game.TapTreasureBox().Run(0.3).Inspect("treasure-opening");
         game.Until(() => TreasureChestPopUp.Instance!.IsOpen).Run(0.4).Inspect("treasure-offer-ginseng");
         game.Back().Until(() => game.Sees(Common.GetText("TREASURE_CHEST_REWARD")));

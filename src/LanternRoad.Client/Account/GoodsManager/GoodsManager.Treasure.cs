@@ -26,6 +26,7 @@ public sealed partial class GoodsManager
             return;
 
         box.GiftBoxInit(type > 3 ? 1 : 0);
+        box.LidOpened += opened => TreasurePickups.Spill(opened.Position);
         box.Opened += OnTreasureChestOpened;
     }
 
@@ -36,10 +37,7 @@ public sealed partial class GoodsManager
         GiftBoxScript = null;
     }
 
-    // The opened box spills its coins, and the popup asks for what it holds.
-    private void OnTreasureChestOpened(GiftBoxMove box)
-    {
-        TreasurePickups.Spill(box.Position);
+    // Once the box has opened, the popup asks for what it holds.
+    private void OnTreasureChestOpened(GiftBoxMove box) =>
         TreasureChestPopUp.Instance?.SetADPopUp(isRuby: Account.TreasureChestOpen is 0 or 2, look: Account.TreasureChestOpen);
-    }
 }

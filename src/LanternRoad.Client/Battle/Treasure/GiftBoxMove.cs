@@ -38,6 +38,9 @@ public sealed class GiftBoxMove : Component
     public bool OutStart { get; private set; }
     public float MoveStopTime { get; private set; }
 
+    /// <summary>Raised when the lid of a tapped box flies open.</summary>
+    public event Action<GiftBoxMove>? LidOpened;
+
     /// <summary>Raised when the box has been tapped and its opening has played.</summary>
     public event Action<GiftBoxMove>? Opened;
 
@@ -58,6 +61,8 @@ public sealed class GiftBoxMove : Component
         skAnim.Skin = Type switch { 0 => "gold", 1 => "ginseng", _ => skAnim.Skin };
         skAnim.Completed -= OnCompleted;
         skAnim.Completed += OnCompleted;
+        skAnim.EventFired -= OnEvent;
+        skAnim.EventFired += OnEvent;
         skAnim.Play("idle", loop: true);
         CurrentAction = ActionType.IDLE;
     }
@@ -188,6 +193,12 @@ public sealed class GiftBoxMove : Component
 
         skAnim.Play(animation, loop: true);
         CurrentAction = action;
+    }
+
+    private void OnEvent(string name)
+    {
+        if (name == "open" && CurrentAction == ActionType.DEAD)
+            LidOpened?.Invoke(this);
     }
 
     private void OnCompleted(Animation animation)

@@ -9,15 +9,16 @@ public static class TreasureChest
 
     // On the middle of the road, so that every spot of the party is within reach of its height.
     private const float RoadY = -1.95f;
-    private const float Size = 1.05f;
-    private const float MarkerHeight = 1.1f, MarkerBob = 0.18f, MarkerBeat = 0.5f;
+    private const float Size = 1.25f;
+    private const float MarkerHeight = 1.05f, MarkerBob = 0.18f, MarkerBeat = 0.5f;
 
     public static void Register(Host host) => host.Templates.Register(Path, Build);
 
     private static Node Build()
     {
-        var puppet = new Puppet(Puppet) { Skin = "gold" };
-        var marker = new Node("Touch") { new Sprite(Marker) { Layer = Layers.Effects }, };
+        // In front of the party, so that no hero hides what is to be tapped.
+        var puppet = new Puppet(Puppet) { Skin = "gold", Layer = Layers.Effects };
+        var marker = new Node("Touch") { new Sprite(Marker) { Layer = Layers.Bubbles } };
         marker.Position = new Vector3(0, MarkerHeight, 0);
         marker.MoveYTo(MarkerHeight + MarkerBob, MarkerBeat).Eased(Ease.InOutSine).Looped(backAndForth: true).InRealTime();
 
