@@ -8,6 +8,7 @@ public sealed class TestAccount : TestHost
     public TestAccount()
     {
         LoadData.Load(Log);
+        StartAsLaterVisitOfTheDay();
         Outbox.Connect(fields => Sent.Enqueue(string.Join('\t', fields)));
     }
 

@@ -26,6 +26,7 @@ public sealed class TestGame : TestHost
 
         // The consent panel of a first start has tests of its own.
         Host.Settings.SetInt(UserAgreementUI.AgreedSetting, 1);
+        StartAsLaterVisitOfTheDay();
     }
 
     public TestServer Server { get; }

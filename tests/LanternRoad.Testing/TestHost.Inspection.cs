@@ -51,13 +51,15 @@ public partial class TestHost
                         yield return $"cut off: \"{label.PlainText}\" at {Where(label)}";
                     if (label.ShownSize < Theme.SmallestText - 0.01f)
                         yield return $"smaller than {Theme.SmallestText}: \"{label.PlainText}\" at {Where(label)}";
+                    // Only what its frame lets through can lie on top of another text.
+                    var shown = Within(label.TextBounds, drawn[i].Room);
                     foreach (var (other, text) in seen)
                     {
-                        if (Overlap(text, label.TextBounds) is { X: > SlightOverlap, Y: > SlightOverlap })
+                        if (Overlap(text, shown) is { X: > SlightOverlap, Y: > SlightOverlap })
                             yield return $"on top of each other: \"{other.PlainText}\" and \"{label.PlainText}\" at {Where(label)}";
                     }
 
-                    seen.Add((label, label.TextBounds));
+                    seen.Add((label, shown));
                     break;
                 case Picture { Art: null } picture when picture.Bounds.Size is { X: > 1, Y: > 1 } && !IsHidden(drawn, i, picture.Bounds):
                     yield return $"missing picture at {Where(picture)}";
@@ -65,6 +67,9 @@ public partial class TestHost
             }
         }
     }
+
+    private static Rect Within(Rect text, Rect room) =>
+        Rect.Between(Vector2.Max(text.Min, room.Min), Vector2.Max(Vector2.Min(text.Max, room.Max), Vector2.Max(text.Min, room.Min)));
 
     private static Vector2 Overlap(Rect a, Rect b) => Vector2.Max(Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min), Vector2.Zero);
 

@@ -7,6 +7,7 @@ using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.Modes.Mail;
 using LanternRoad.Client.Modes.Quests;
 using LanternRoad.Client.Modes.Store;
+using LanternRoad.Client.Modes.Treasure;
 using LanternRoad.Client.Pets;
 using LanternRoad.Client.UI;
 
@@ -24,6 +25,7 @@ public static class GameScene
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.SpeechBubble, SpeechBubble.Build);
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.DamageTextMesh, DamageTextMesh.Build);
         CaveResultUI.RegisterTemplates(host.Templates);
+        TreasureChest.Register(host);
     }
 
     public static IEnumerable<Node> Build() =>
@@ -47,6 +49,7 @@ public static class GameScene
         new MailUI(),
         new QuestUI(),
         new StoreUI(),
+        new TreasureChestPopUp(),
         Overlays.NewLayers(),
         new Canvas("Transition", CanvasOrder.Fade) { new TransitionManager() },
         ExitGame.NewPanel(),

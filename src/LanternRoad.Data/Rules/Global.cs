@@ -16,6 +16,9 @@ public static partial class Global
     // How many mineral boxes can be stored.
     public const int define_treasure_chest = 10;
 
+    // What a ruby treasure box holds, which its popup promises.
+    public const int TreasureChestRubies = 30;
+
     // Seconds.
     public const int define_mail_refresh_time = 5;
     public const int define_quest_refresh_time = 300;

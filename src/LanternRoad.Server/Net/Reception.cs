@@ -75,6 +75,7 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
                     {
                         player.Get<Events>().Hear();
                         player.Get<Duels>().Hear();
+                        player.Get<Treasure>().Hear();
                     }));
                 }
 

@@ -31,5 +31,6 @@ internal static class FeatureList
         [typeof(Passes)] = "passes",
         [typeof(Quests)] = "quests",
         [typeof(Store)] = "store",
+        [typeof(Treasure)] = "treasure",
     };
 }

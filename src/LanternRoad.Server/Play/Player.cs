@@ -49,6 +49,9 @@ public sealed class Player
     /// <summary>Only the last total of a good is sent, and it goes ahead of the replies, which may redraw a screen.</summary>
     internal void SendTotal(int goods, Message total) => totals[goods] = total;
 
+    /// <summary>For a reply that tells the client the change itself, which it adds to what it holds.</summary>
+    internal void ForgetTotal(int goods) => totals.Remove(goods);
+
     /// <summary>For a login, whose state messages hold every total.</summary>
     internal void ForgetTotals() => totals.Clear();
 

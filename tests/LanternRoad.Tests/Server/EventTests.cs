@@ -125,13 +125,13 @@ public sealed class EventTests : ServerTest
     private static string[] Gifts(string[] login) =>
         [.. login.Where(message => message.Split(' ')[0] is "ATTENDANCE" or "OPEN")];
 
-    // The client says it is there every 20 seconds.
+    // The client says it is there every 20 seconds. Play brings treasure boxes too, which these gifts don't heed.
     private void Stay(TimeSpan time)
     {
         for (var stayed = TimeSpan.Zero; stayed < time; stayed += TimeSpan.FromSeconds(20))
         {
             Server.Clock.Advance(TimeSpan.FromSeconds(20));
-            Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE"));
+            Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE").Where(line => !line.StartsWith("TREASURE ", StringComparison.Ordinal)));
         }
     }
 }

@@ -11,6 +11,9 @@ public sealed class QuestTests : ServerTest
     // times. The stage chain's first two steps, 3 and 10 stages.
     private const int PlayToday = 1, EmptyTheChest = 2, Levels = 3, WeeklySummons = 53, FirstStages = 201, MoreStages = 202;
 
+    // Daily: open two treasure boxes. Weekly: buy five times in the store.
+    private const int OpenTwoBoxes = 7, WeeklyPurchases = 56;
+
     [Fact]
     public void The_login_lists_every_tab_with_the_day_already_played_and_what_an_older_account_had_done()
     {
@@ -99,4 +102,19 @@ public sealed class QuestTests : ServerTest
     }
 
     private static string[] Weekly(string[] state) => state.Single(message => message.StartsWith("QUESTW", StringComparison.Ordinal)).Split(' ');
+
+    [Fact]
+    public void An_opened_treasure_box_and_a_store_purchase_count_for_their_quests()
+    {
+        Peer.LogIn();
+        Server.Arrange(player =>
+        {
+            player.Get<Treasure>().Waiting = Treasure.Rubies;
+            player.Get<Wallet>().Set((int)GOODS_GOLD, 10_000_000);
+        });
+        Assert.Contains($"QUESTD {OpenTwoBoxes},1,0", Peer.Ask("TREASURE_REPLY 0"));
+
+        int row = Server.Saved<Store>().Tabs[1][0].Row;
+        Assert.Contains($"QUESTW {WeeklyPurchases},1,0", Peer.Ask($"STORE_BUY 1 0 {row}"));
+    }
 }

@@ -33,6 +33,22 @@ public sealed class Camera2DFollow : Component
     /// <summary>How far the hero must move in a frame for the camera to look ahead.</summary>
     public float lookAheadMoveThreshold { get; init; } = 0.1f;
 
+    /// <summary>What coins fly to, on the interface: the gold on the currency bar.</summary>
+    public Widget? CoinTarget { get; set; }
+
+    /// <summary>The point of the world under <see cref="CoinTarget"/>, which moves with the camera.</summary>
+    public Node CoinPivot { get; } = new("CoinPivot");
+
+    /// <summary>Where silver pieces fly to: the upper right of the view.</summary>
+    public Node SilverPivot { get; } = new("SilverPivot") { Position = new Vector3(6.5f, 3.9f, 0) };
+
+    /// <summary>Puts the coins' pivot under their target, wherever the camera now is.</summary>
+    public void PlaceCoinPivot()
+    {
+        if (CoinTarget is { } target && Node is Camera camera)
+            CoinPivot.WorldPosition = new Vector3(camera.CanvasToWorld(target.Bounds.Center), 0);
+    }
+
     public void CameraSetPos()
     {
         if (GameManager.KelPlayer is not { } avatar)
@@ -43,6 +59,8 @@ public sealed class Camera2DFollow : Component
         if (Node.Topmost != Node)
             Node.MoveUnder(null);
     }
+
+    protected override void OnCreated() => Node.Add([CoinPivot, SilverPivot]);
 
     protected override void OnFirstRun() => Published<Camera2DFollow>.Value = this;
 

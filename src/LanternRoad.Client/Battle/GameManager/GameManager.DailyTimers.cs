@@ -45,6 +45,7 @@ public sealed partial class GameManager
         }
 
         Host.Settings.SetString(ResetTimeSetting, now.ToString("o", CultureInfo.InvariantCulture));
+        GrantAccelerationWindow();
     }
 
     /// <summary>Asks the server to check an event of the first main kind, unless its sub kind is never asked for.</summary>

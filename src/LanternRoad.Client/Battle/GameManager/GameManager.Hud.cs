@@ -69,11 +69,13 @@ public sealed partial class GameManager
             buffBar.At(Anchor.TopLeft, 96, 104),
             goods,
             Menus.Side(goods).At(Anchor.TopRight, 10, 62),
+            speedUpHud.At(Anchor.TopRight, 84, 64),
             Menus.Bottom(goods, home: GoHome, chest: OnClickAbsenceResult).At(Anchor.BottomLeft),
             .. roadOnly,
         ];
         var title = new Widget { StageTitle }.Skinned(HudArt.Get("ribbon")).Padded(new Insets(50, 2, 50, 12))
             .Sized(500, 54).At(Anchor.Top, y: 54);
+        follow.CoinTarget = goods.MineText;
         HomeMap.OffObjectList.AddRange([.. roadOnly, title]);
         StageOpenCheckHomeList.AddRange([HomeMap.TowerGate, HomeMap.PvpGate, HomeMap.PatrolGate, .. ModeSelect.Gates]);
         return new Widget("Hud") { StageBanner, objAppearBoss, commonUI, title };

@@ -38,6 +38,8 @@ public sealed partial class GameManager
         StartGame = true;
         ClearAllMonsters();
         ClearAllCharacter();
+        CheckAcceleration();
+        goods.GiftBoxScript?.GiftBox_ResetPos();
         (MainCam.IsGrayscale, follow.Enabled, StageType) = (false, true, StageEvent.Stage_Play);
         if (BattleType == e_BattleType.eBT_PvP)
             BuildDuel();

@@ -85,6 +85,7 @@ public sealed partial class GameManager : Node
         SpawnFlag();
         SetMineButtonImage();
         CheckGameStartPopup();
+        CheckAcceleration();
 
         // A new player sets out from home, and is first shown round it.
         if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.Enter_Stage))
@@ -93,6 +94,7 @@ public sealed partial class GameManager : Node
 
     protected override void OnFrame()
     {
+        AccelerationCoolTime();
         if (!StageChange && BattleType == e_BattleType.eBT_Stage)
             CheckEndOfStage();
         else if (!StageChange && BattleType == e_BattleType.eBT_PvP)

@@ -17,6 +17,7 @@ public sealed partial class ConnectServer
         ["RET"] = (3, OnTotal),
         ["GOODS"] = (2, message => Account.SetGoodsInfo(message[1])),
         ["ITEM"] = (2, SetItem),
+        ["TREASURE"] = (2, OnTreasure),
         ["TREASURE_REPLY"] = (2, OnTreasureOpened),
         ["TIMERWD"] = (1, SetTimeReward),
         ["MAIL"] = (6, OnMail),

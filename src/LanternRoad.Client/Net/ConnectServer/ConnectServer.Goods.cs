@@ -58,6 +58,8 @@ public sealed partial class ConnectServer
             throw new FormatException($"Item {stack.goods_idx} is listed twice.");
     }
 
+    private static void OnTreasure(Fields message) => GoodsManager.Instance?.CreateTreasureChest(message.Int(1));
+
     private static void OnTreasureOpened(Fields message)
     {
         var reward = message.Parts(1);
@@ -76,6 +78,10 @@ public sealed partial class ConnectServer
                 GoodsManager.ChestRewardPopUp($"{reward.Int(1)}", type: 4);
                 break;
         }
+
+        // An opened box also speeds the road up for a while.
+        if (reward.Int(0) is >= 0 and <= 4)
+            GameManager.Instance?.AddAccelerationReserve(GameManager.TreasureAcceleration);
 
         GoodsManager.Instance?.SetGoods();
     }

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Tests.Client.Net;
@@ -101,4 +102,15 @@ public sealed class CashShopTests
             start_day = eventType == 3 ? start.ToString(CashShopUI.DateFormat, System.Globalization.CultureInfo.InvariantCulture) : $"{start.Ticks}",
             end_day = eventType == 3 ? end.ToString(CashShopUI.DateFormat, System.Globalization.CultureInfo.InvariantCulture) : $"{end.Ticks}",
         };
+
+    [Fact]
+    public void The_speed_up_panels_link_opens_the_ruby_tab()
+    {
+        using var game = TestGame.Returning();
+        GameManager.Instance!.AccelerationLinkClick();
+        game.Run(0.3);
+
+        Assert.Same(Shop, CashShopUI.Instance);
+        Assert.Equal(CashShopUI.RubyTab, Shop.SelectedTab);
+    }
 }

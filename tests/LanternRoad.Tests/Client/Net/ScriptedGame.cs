@@ -38,6 +38,7 @@ internal sealed class ScriptedGame : TestHost
 
         Host.Settings.SetInt(Common.LanguageSetting, (int)language);
         Host.Settings.SetInt(UserAgreementUI.AgreedSetting, 1);
+        StartAsLaterVisitOfTheDay();
         Game.Start(Host, new GameOptions
         {
             Publisher = Publisher,
