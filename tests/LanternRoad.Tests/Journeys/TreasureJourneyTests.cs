@@ -24,7 +24,7 @@ public sealed class TreasureJourneyTests
         game.Until(() => box.MoveStop);
 
         // A tap beside it does nothing; one on it opens it, and the popup offers what it holds.
-        game.Tap(Camera.Main!.WorldToCanvas(box.Position + new Vector3(0, 3, 0))).Run(0.2);
+        game.Tap(Camera.Main!.WorldToCanvas(box.Position + new Vector3(-3, 0, 0))).Run(0.2);
         Assert.NotEqual(ActionType.DEAD, box.CurrentAction);
         game.TapTreasureBox().Run(0.1);
         Assert.Equal(ActionType.DEAD, box.CurrentAction);
