@@ -34,7 +34,6 @@ public sealed partial class RelicUI
     public RecyclingList<RelicItem> loopScrollView { get; private set; } = null!;
     public Widget objRelicMain { get; private set; } = null!;
     public Widget objRelicEmpty { get; } = Label.For("UI_RELIC_EMPTY", Theme.Body with { Color = Theme.FadedInk }, Anchor.Center).At(Anchor.Center).Hidden();
-    public Widget newPetAlram { get; } = new Picture("Hud/dot").Sized(18, 18).At(Anchor.TopRight, -6, -6).Hidden();
 
     public Widget objInfo { get; private set; } = null!;
     public Label txtName { get; } = new Label("", Theme.Heading with { Size = 26 }).OnOneLine();

@@ -67,7 +67,6 @@ public sealed partial class RelicUI : TogglePanelUI
     public void OpenUI()
     {
         beforeDeckRelicList = [.. Account.MyRelicDeck];
-        newPetAlram.Active = GoodsManager.Instance?.newPetUpgradeCheck ?? false;
         Active = true;
         OnClickUpgradeClose();
         SetInventory();
