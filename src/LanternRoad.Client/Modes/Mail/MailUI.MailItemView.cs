@@ -90,7 +90,7 @@ public sealed partial class MailUI
             var expires = new DateTime(ticks);
             var left = expires - Account.GetServerTime();
             string remaining = left.TotalDays >= 2
-                ? Common.FormatText("UI_MAIL_DAYS_LEFT", (int)left.TotalDays)
+                ? Common.FormatText("UI_MAIL_DAYS_LEFT", (int)Math.Ceiling(left.TotalDays))
                 : Common.FormatText("UI_MAIL_HOURS_LEFT", Math.Max(1, (int)Math.Ceiling(left.TotalHours)));
             string date = expires.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
             return $"{Common.GetText("UI_MAIL_EXPIRY_DATE")}: {date} · {remaining}";

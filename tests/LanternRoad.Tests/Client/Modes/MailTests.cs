@@ -59,7 +59,7 @@ public sealed class MailTests
             Screen.views.Select(view => (view.Title.Text, view.Description.Text, view.MaskObj.Active)));
         Assert.True(hero.CharIcon.Art is not null && !hero.Icon.Active && gold.Icon.Icon.Art is not null);
         Assert.Contains("Kept until: ", gold.Expired.Text, StringComparison.Ordinal);
-        Assert.EndsWith("10 days left", gold.Expired.Text, StringComparison.Ordinal);
+        Assert.EndsWith("11 days left", gold.Expired.Text, StringComparison.Ordinal);
         Assert.EndsWith("24 h left", pet.Expired.Text, StringComparison.Ordinal);
     }
 
