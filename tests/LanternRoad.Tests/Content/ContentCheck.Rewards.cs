@@ -38,7 +38,7 @@ internal sealed partial class ContentCheck
         foreach (var (quest, it) in Each(Table<GD.Quest>()))
         {
             it.Text(quest.ach_name);
-            it.Text(quest.description, arguments: 1);
+            it.Counts(quest.description, quest.goal_n);
             it.Text(quest.rwd_title_descript, arguments: quest.idx >= FirstQuestWithGoalInMail ? 1 : 0);
             it.Holds(quest.goal_n > 0);
             it.Reward(quest.rwd_type, quest.amount, RewardSlots);

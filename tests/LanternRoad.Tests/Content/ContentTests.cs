@@ -36,6 +36,7 @@ public class ContentTests
     [InlineData("Language", "HERO_BORU", "English", "\"Boru {0}\"", "Character 3100008: expected HERO_BORU to take at most 0")]
     [InlineData("Language", "GOAL_BOSS", "Korean", "\"{1}\"", "Language GOAL_BOSS: expected the same placeholders")]
     [InlineData("Language", "GOAL_BOSS", "Korean", "\"{0} }\"", "Language GOAL_BOSS: expected matching braces")]
+    [InlineData("Quest", "10", "description", "\"GOAL_BOSS\"", "Quest 10: expected GOAL_BOSS to say one in the singular")]
     [InlineData("Skill", "hot_wax", "Skill_Time", "4", "Skill hot_wax: expected SKILL_HOT_WAX_DECK to say 4")]
     [InlineData("Buff", "710010", "Description", "\"BUFF_PARTY_ATTACK\"", "Pet 5000001: expected BUFF_PARTY_ATTACK to say +4%")]
     [InlineData("Stage", "5", "Boss_index", "4999999", "Stage 5: there is no Monster \"4999999\"")]

@@ -30,6 +30,14 @@ internal sealed partial class Inspection(TableSet tables, Action<string> report)
             Holds(Placeholders.ArgumentsOf(text.English) <= arguments, $"{key} to take at most {arguments} arguments");
     }
 
+    /// <summary>A text formatted with a count, which in English says one of a thing in the singular.</summary>
+    public void Counts(string key, int count)
+    {
+        Text(key, arguments: 1);
+        if (count == 1 && tables.Of<string, GD.Language>().TryGetValue(key, out var text))
+            Holds(!Regex.IsMatch(text.English, @"\{0\} (\w+ )?\w+s\b"), $"{key} to say one in the singular");
+    }
+
     /// <summary>A text that is shown as it stands, and so has to spell out a number of its row.</summary>
     public void TextQuotes(string key, FormattableString number)
     {

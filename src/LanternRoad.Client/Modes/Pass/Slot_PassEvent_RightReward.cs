@@ -14,14 +14,15 @@ public sealed class Slot_PassEvent_RightReward : Widget
     public Slot_PassEvent_RightReward()
     {
         GetBtn = new Button(() => getAction?.Invoke()) { OnObj, OffLabel, GetObj, NoticeObj }.Sized(168, 54).Named(nameof(GetBtn));
-        (Skin, Height, Padding) = (Theme.Art("tile"), RowHeight, new Insets(18, 8, 14, 8));
+        (Skin, Height) = (Theme.Art("tile"), RowHeight);
         var reward = new Widget
         {
             TypeImage,
             new Widget { TypeCount }.Skinned(HudArt.Get("pill")).Padded(new Insets(10, 0, 10, 2)).Sized(height: 22).At(Anchor.BottomRight, -10, -4),
         }.Sized(62, 62);
         Add([
-            new Row(Theme.WideGap) { Title.Growing(), reward, GetBtn },
+            // The padding is the row's own, so that the veil covers the whole tile.
+            new Row(Theme.WideGap) { Title.Growing(), reward, GetBtn }.Padded(new Insets(18, 8, 14, 8)),
             OffObj,
             NextObj,
         ]);
@@ -53,7 +54,7 @@ public sealed class Slot_PassEvent_RightReward : Widget
     public Widget NoticeObj { get; } = HudArt.Dot().At(Anchor.TopRight, -6, -6);
 
     /// <summary>The thread that leads on to the next goal.</summary>
-    public Widget NextObj { get; } = new Widget { Fill = Theme.Gold }.Sized(4, 16).At(Anchor.BottomLeft, 47, -17).Hidden();
+    public Widget NextObj { get; } = new Widget { Fill = Theme.Gold }.Sized(4, 16).At(Anchor.BottomLeft, 65, -9).Hidden();
 
     // What the button says of a goal not yet met.
     private Widget OffLabel { get; } = new Widget
