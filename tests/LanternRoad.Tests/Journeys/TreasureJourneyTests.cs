@@ -48,6 +48,30 @@ public sealed class TreasureJourneyTests
     }
 
     [Fact]
+    public void A_box_on_the_road_walks_in_again_after_a_change_of_language_and_is_paid_once()
+    {
+        using var game = TestGame.Returning(stage: 12, arrange: player => player.Get<Treasure>().Waiting = Treasure.Gold);
+        game.Until(() => GoodsManager.Instance!.GiftBoxScript is not null, seconds: 30);
+        var before = GoodsManager.Instance!;
+
+        Common.SetLanguage(Common.Language.Korean);
+        game.Until(() => GoodsManager.Instance is { } next && next != before).CloseGreeting();
+        game.Until(() => TreasureBoxTaps.TreasureBoxWaits(), seconds: 30);
+
+        long gold = game.Account.Gold;
+        game.TapTreasureBox().Until(() => TreasureChestPopUp.Instance!.IsOpen);
+        game.Tap(Common.GetText("UI_TREASURE_OPEN")).Until(() => game.Account.Gold > gold);
+        Assert.Equal(gold + 127 * Treasure.GoldMinutes, game.Account.Gold);
+
+        // Paid, the box is gone from the mirror too: the next scene brings none back.
+        Assert.Equal(AccountManager.NoTreasureChest, game.Account.TreasureChestOpen);
+        var paid = GoodsManager.Instance!;
+        Common.SetLanguage(Common.Language.English);
+        game.Until(() => GoodsManager.Instance is { } next && next != paid).CloseGreeting().Run(3);
+        Assert.Null(GoodsManager.Instance!.GiftBoxScript);
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_offer_and_asks_for_the_reward_once()
     {
         using var game = TestGame.Returning(stage: 12, arrange: player => player.Get<Treasure>().Waiting = Treasure.Rubies);

@@ -30,6 +30,17 @@ public sealed partial class GoodsManager
         box.Opened += OnTreasureChestOpened;
     }
 
+    /// <summary>
+    /// Brings back the box that the mirror says is waiting, into a game scene that has just been built: the server sends a
+    /// box once for each login, so one that came while no scene was there to show it, or whose scene a change of language
+    /// has built again, would otherwise not be seen before the next login.
+    /// </summary>
+    public void RecallTreasureChest()
+    {
+        if (Account.TreasureChestOpen != AccountManager.NoTreasureChest)
+            CreateTreasureChest(Account.TreasureChestOpen);
+    }
+
     /// <summary>Sends the box off the field and forgets it.</summary>
     public void DestroyTreasureChest()
     {

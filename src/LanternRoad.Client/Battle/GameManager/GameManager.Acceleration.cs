@@ -132,7 +132,7 @@ public sealed partial class GameManager
         speedUpHud.ShowPaused(IsAccelerationStop);
     }
 
-    /// <summary>The way to a speed-up. Until the shop is on the road it tells how speed-ups come.</summary>
+    /// <summary>The link shown while no speed-up runs: the shop, on its tab of rubies.</summary>
     public void AccelerationLinkClick() => CashShopUI.OpenRubyTab();
 
     /// <summary>Switches the time scale between normal and double speed.</summary>

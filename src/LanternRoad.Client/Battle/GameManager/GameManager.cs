@@ -86,6 +86,7 @@ public sealed partial class GameManager : Node
         SetMineButtonImage();
         CheckGameStartPopup();
         CheckAcceleration();
+        goods.RecallTreasureChest();
 
         // A new player sets out from home, and is first shown round it.
         if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.Enter_Stage))

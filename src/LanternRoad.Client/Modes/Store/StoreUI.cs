@@ -2,7 +2,6 @@ using System.Globalization;
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Data;
-using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -79,23 +78,16 @@ public sealed partial class StoreUI : Canvas
         SetReward();
     }
 
-    /// <summary>Stocks the shown stall afresh, when the player has the rubies.</summary>
+    /// <summary>Stocks the shown stall afresh, when the player has the rubies; short of them, the same toast as an offer.</summary>
     public void OnClick_Refresh()
     {
         if (!StoreTabDic.ContainsKey(CurIndex))
             return;
 
         if (Account.Ruby < RefreshCost)
-            PopupManager.ShowPopupNotEnough(this, OpenRubyShop);
+            MailMessagePopUpUI.Instance?.PopUpItemMessage(0, Common.GetText("UI_PARTY_GOODS_GUIDE"));
         else
             ConnectServer.Write("STORE_INT", CurIndex.ToString(CultureInfo.InvariantCulture));
-    }
-
-    /// <summary>The way to more rubies, from the popup that says they are short: the store steps aside first.</summary>
-    public void OpenRubyShop()
-    {
-        UIClose();
-        CashShopUI.OpenRubyTab();
     }
 
     protected override void OnCreated() => Published<StoreUI>.Value = this;

@@ -29,6 +29,9 @@ public sealed partial class TreasureChestPopUp : Canvas
     /// <summary>The action on the back-key stack while the popup is shown.</summary>
     public Action? backkeyAction { get; private set; }
 
+    /// <summary>The kind of reward whose picture is shown.</summary>
+    public int ShownIcon { get; private set; }
+
     /// <summary>Whether the shown offer has asked for its reward already.</summary>
     public bool IsAsked { get; private set; }
 
@@ -65,11 +68,14 @@ public sealed partial class TreasureChestPopUp : Canvas
         PopupClose();
     }
 
-    /// <summary>Looks inside: the reward is asked for at once.</summary>
+    /// <summary>Looks inside: the reward is asked for at once, and a box of gold sends its coins to the gold on the bar.</summary>
     public void OnClickView()
     {
+        bool isGold = btnView.Active && IconGoods[ShownIcon] == (int)GT.EGoods.GOODS_GOLD;
         Ask();
-        FlyCoins();
+        if (isGold)
+            FlyCoins();
+
         PopupClose();
     }
 
@@ -95,6 +101,7 @@ public sealed partial class TreasureChestPopUp : Canvas
 
     private void ShowIcon(int type)
     {
+        ShownIcon = type;
         for (int i = 0; i < Icons.Count; i++)
         {
             Icons[i].Active = i == type;

@@ -58,7 +58,14 @@ public sealed partial class ConnectServer
             throw new FormatException($"Item {stack.goods_idx} is listed twice.");
     }
 
-    private static void OnTreasure(Fields message) => GoodsManager.Instance?.CreateTreasureChest(message.Int(1));
+    // Without the currency bar the mirror keeps the box, for the game scene to bring it in when it is built.
+    private static void OnTreasure(Fields message)
+    {
+        if (GoodsManager.Instance is { } goods)
+            goods.CreateTreasureChest(message.Int(1));
+        else
+            Account.TreasureChestOpen = message.Int(1);
+    }
 
     private static void OnTreasureOpened(Fields message)
     {
@@ -79,9 +86,12 @@ public sealed partial class ConnectServer
                 break;
         }
 
-        // An opened box also speeds the road up for a while.
+        // An opened box also speeds the road up for a while. It is paid, so no box waits any more.
         if (reward.Int(0) is >= 0 and <= 4)
+        {
             GameManager.Instance?.AddAccelerationReserve(GameManager.TreasureAcceleration);
+            Account.TreasureChestOpen = AccountManager.NoTreasureChest;
+        }
 
         GoodsManager.Instance?.SetGoods();
     }

@@ -1,7 +1,9 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes.Treasure;
 using LanternRoad.Server.Features;
+using LanternRoad.Tests.Client.Net;
 
 namespace LanternRoad.Tests.Client.Battle;
 
@@ -56,5 +58,21 @@ public sealed class TreasurePickupTests
         Assert.False(popup.btnView.IsShown);
         game.Back().Run(0.2);
         Assert.False(popup.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 4, 0)]
+    [InlineData(false, 1, 5)]
+    [InlineData(false, 3, 5)]
+    public void Only_a_box_of_gold_sends_coins_to_the_gold_on_the_bar(bool isRuby, int look, int coins)
+    {
+        using var game = ScriptedGame.Playing(Common.Language.English);
+        var popup = TreasureChestPopUp.Instance!;
+        popup.SetADPopUp(isRuby, look);
+        game.Run(0.4).Tap(popup.btnView).Step();
+
+        Assert.Equal(coins, popup.Flight.Children.Count);
+        Assert.Equal(["TREASURE_REPLY|0"], game.Heard);
     }
 }

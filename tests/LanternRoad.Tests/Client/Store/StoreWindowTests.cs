@@ -1,6 +1,5 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Data;
-using LanternRoad.Client.Modes.Shop;
 using LanternRoad.Client.Modes.Store;
 using LanternRoad.Client.UI;
 using LanternRoad.Tests.Client.Net;
@@ -79,18 +78,16 @@ public sealed class StoreWindowTests
     }
 
     [Fact]
-    public void New_stock_asks_for_the_shown_stall_or_with_too_few_rubies_offers_the_way_to_more()
+    public void New_stock_asks_for_the_shown_stall_or_with_too_few_rubies_says_so()
     {
         using var game = AtTheStore(Pedlar, Curios, "RET|RUBY|99");
         game.Tap(Window.RefreshButton).Step();
         Assert.Empty(game.Heard);
-        Assert.True(game.SeesKey("SYS_GOODS_RUBY_BUY_MESSAGE"));
-        game.TapKey("COMFIRM").Step();
-        Assert.False(Window.IsShown);
-        Assert.Equal(CashShopUI.RubyTab, CashShopUI.Instance?.SelectedTab);
-        game.Back();
+        Assert.True(game.SeesKey("UI_PARTY_GOODS_GUIDE"));
+        Assert.False(game.SeesKey("SYS_GOODS_RUBY_BUY_MESSAGE"));
+        Assert.True(Window.IsShown);
 
-        game.Say("RET|RUBY|100").TapKey("UI_HUD_STORE");
+        game.Say("RET|RUBY|100").Run(1.2);
         game.Tap(Window.RefreshButton).Step();
         Assert.Equal(["STORE_INT|1"], game.Heard);
         game.Say("STORE_INT|1|102,104,106|0,0,0").Step();
