@@ -44,7 +44,7 @@ public sealed partial class Gacha
         : base(nameof(Gacha), CanvasOrder.Screen)
     {
         Active = false;
-        tabs = new Tabs(["UI_GACHA_TAB_NORMAL", "UI_GACHA_TAB_UNION"], tab => (tab == 0 ? (Action)OnClickNormalSummon : OnClickUnionSummon)());
+        tabs = new Tabs(["UI_GACHA_TAB_NORMAL", "UI_GACHA_TAB_UNION", "UI_GACHA_TAB_FEATURED"], OnTab);
         normalTicketCountObj = TicketCount(NormalTicket, characterTicketCount);
         unionTicketCountObj = TicketCount(UnionTicket, unionTicketCount);
 
@@ -64,6 +64,8 @@ public sealed partial class Gacha
             normalRubyGachaBtn1, normalTicketGachaBtn1,
             new Widget { normalRubyGachaBtn10, normalTicketGachaBtn10, firstBenefitObj }.Sized(DrawButtonWidth, 92)));
         unionGachaObj.Add(Tab(UnionTicket, "UI_GACHA_UNION_DESC", unionTicketGachaBtn1, unionTicketGachaBtn10));
+        unionGachaObj.Add(TodayUnion());
+        BuildFeatured();
 
         var window = new Window("UI_GACHA_TITLE", GachaClose)
         {
@@ -89,6 +91,9 @@ public sealed partial class Gacha
             gachaNoticeText.OnOneLine().Sized(900, 40).At(Anchor.Bottom, y: 20).Hidden(),
             gachaAnimationSkipBtn,
             ProbabilityTable.Hidden(),
+            detailHolder,
+            BuildUnionChangePopup(),
+            charGetResult,
         });
     }
 
@@ -122,6 +127,7 @@ public sealed partial class Gacha
             unionEffect,
             normalGachaObj,
             unionGachaObj,
+            featuredGachaObj,
             normalTicketCountObj,
             unionTicketCountObj,
         }.Skinned("well").Padded(4).Growing(),

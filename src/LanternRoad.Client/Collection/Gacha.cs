@@ -42,6 +42,8 @@ public sealed partial class Gacha : Canvas
     {
         Active = true;
         SceneChanger.Instance.AddBackKeyEvent(GachaClose);
+        UpdateStatus();
+        StartUnionTicker();
         SetNormalGacha();
         UpdateFirstBenefit();
         if (!Account.userTutorialStep.Contains((int)GT.TutorialStep.First_Get_Gacha))
@@ -55,24 +57,41 @@ public sealed partial class Gacha : Canvas
             return;
 
         // Nothing of a closed screen may stay on the back key.
+        StopUnionTicker();
         SceneChanger.Instance.RemoveBackKeyEvent(GachaClose);
         SceneChanger.Instance.RemoveBackKeyEvent(OnClickProbabilityTableOff);
         ProbabilityTable.Active = false;
+        if (isDetailOpen)
+            OnDetailClose();
+        if (unionChangePopup.Active)
+            OnClickUnionChangeClose();
+        if (charGetResult.Active)
+            charGetResult.CloseGachaResult();
+        CharDelete();
         Active = false;
         if (Tutorial is { isTutorial: true } tutorial)
             tutorial.NextTutorial();
     }
 
+    /// <summary>The featured heroes' tab is shown.</summary>
+    public bool isFeaturedGacha { get; private set; }
+
     public void OnClickNormalSummon()
     {
-        if (!isNormalGacha)
+        if (!isNormalGacha || isFeaturedGacha)
             SetNormalGacha();
     }
 
     public void OnClickUnionSummon()
     {
-        if (isNormalGacha)
+        if (isNormalGacha || isFeaturedGacha)
             SetUnionGacha();
+    }
+
+    public void OnClickFeaturedSummon()
+    {
+        if (!isFeaturedGacha)
+            SetFeaturedGacha();
     }
 
     public void UpdateFirstBenefit() =>
@@ -91,6 +110,7 @@ public sealed partial class Gacha : Canvas
     protected override void OnCreated()
     {
         Published<Gacha>.Value = this;
+        BuildDetailPopup();
 
         // A refused draw has no opening to wait for, so the buttons come back at once.
         ConnectServer.WhenUnanswered(this, "PRODUCT", () =>
@@ -99,6 +119,9 @@ public sealed partial class Gacha : Canvas
             UpdateNormalGachaState();
             UpdateUnionGachaState();
         });
+
+        // A refused new pair leaves the pair on show as it stands, and a shortage of rubies offers the shop.
+        ConnectServer.WhenUnanswered(this, "REGACHA", OnRefreshRefused);
         foreach (var (glow, seconds) in (ReadOnlySpan<(Widget, float)>)[(normalEffect, 5), (unionEffect, 5)])
             glow.RotateTo(360, seconds).Eased(Ease.Linear).Looped();
 
@@ -118,6 +141,8 @@ public sealed partial class Gacha : Canvas
         SceneChanger.Instance.RemoveBackKeyEvent(GachaClose);
         SceneChanger.Instance.RemoveBackKeyEvent(OnClickGachaResult);
         SceneChanger.Instance.RemoveBackKeyEvent(OnClickProbabilityTableOff);
+        SceneChanger.Instance.RemoveBackKeyEvent(OnDetailClose);
+        SceneChanger.Instance.RemoveBackKeyEvent(OnClickUnionChangeClose);
     }
 
     // One delegate for the back key, so that removing it finds the one that was added.
@@ -127,8 +152,25 @@ public sealed partial class Gacha : Canvas
         ProbabilityTable.Active = false;
     }
 
+    private void OnTab(int tab)
+    {
+        switch (tab)
+        {
+            case 0:
+                OnClickNormalSummon();
+                break;
+            case 1:
+                OnClickUnionSummon();
+                break;
+            default:
+                OnClickFeaturedSummon();
+                break;
+        }
+    }
+
     private void SetNormalGacha()
     {
+        isFeaturedGacha = false;
         isNormalGacha = true;
         ShowTab();
         UpdateNormalGachaState();
@@ -136,18 +178,28 @@ public sealed partial class Gacha : Canvas
 
     private void SetUnionGacha()
     {
+        isFeaturedGacha = false;
         isNormalGacha = false;
         ShowTab();
         UpdateUnionGachaState();
     }
 
+    // The rate popup reads the tab that was shown before, so the normal summon's stays.
+    private void SetFeaturedGacha()
+    {
+        isFeaturedGacha = true;
+        isNormalGacha = true;
+        ShowTab();
+    }
+
     private void ShowTab()
     {
         foreach (var part in (Widget[])[normalGachaObj, normalTicketCountObj, normalEffect])
-            part.Active = isNormalGacha;
+            part.Active = isNormalGacha && !isFeaturedGacha;
         foreach (var part in (Widget[])[unionGachaObj, unionTicketCountObj, unionEffect])
-            part.Active = !isNormalGacha;
-        tabs.Selected = isNormalGacha ? 0 : 1;
+            part.Active = !isNormalGacha && !isFeaturedGacha;
+        featuredGachaObj.Active = isFeaturedGacha;
+        tabs.Selected = isFeaturedGacha ? 2 : isNormalGacha ? 0 : 1;
     }
 
     private void UpdateNormalGachaState()

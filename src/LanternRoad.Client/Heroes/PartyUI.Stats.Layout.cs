@@ -52,7 +52,7 @@ public sealed partial class PartyUI
     }.Skinned("field").Padded(new Insets(Theme.SmallGap, 4)).Sized(height: 52);
 
     // The eight stat lines in two columns, as every hero's panel and popup shows them.
-    private static Grid StatGrid(Label[] lines) => new(2, Theme.SmallGap)
+    internal static Grid StatGrid(Label[] lines) => new(2, Theme.SmallGap)
     {
         lines.Select((line, k) => StatCell(StatIcons[k], line)),
     };

@@ -4,7 +4,7 @@ using static LanternRoad.Data.GT.EGoods;
 namespace LanternRoad.Server.Features;
 
 /// <summary>Summons, which bring heroes for tickets or rubies, and what the account has bought of them.</summary>
-public sealed class Summons : Feature
+public sealed partial class Summons : Feature
 {
     // The kinds of summon, as the client names them.
     private const int Normal = 0;
@@ -25,12 +25,6 @@ public sealed class Summons : Feature
     }
 
     public Purchases Bought { get; set; }
-
-    /// <summary>
-    /// The clan summon draws from the clan of the day, which turns with the calendar day as the summon screen counts it. The
-    /// record of what was bought tells it too.
-    /// </summary>
-    private int ClanOfTheDay => DateOnly.FromDateTime(Player.Now).DayNumber % Clans;
 
     /// <summary>
     /// A normal summon takes tickets when there are enough for all of it, and else rubies; a clan summon takes only its own
@@ -54,7 +48,26 @@ public sealed class Summons : Feature
         SendBought();
     }
 
-    protected internal override void OnLogin() => SendBought();
+    protected internal override void OnArrive()
+    {
+        StockTheOffer();
+        CatchUpTickets();
+    }
+
+    protected internal override void OnResume()
+    {
+        StockTheOffer();
+        CatchUpTickets();
+        SendOffer();
+        WakeForTickets();
+    }
+
+    protected internal override void OnLogin()
+    {
+        SendBought();
+        SendOffer();
+        WakeForTickets();
+    }
 
     private void Pay(int kind, int count)
     {

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Data;
+using LanternRoad.Server.Features;
 
 namespace LanternRoad.Tests.Journeys;
 
@@ -44,6 +45,25 @@ public sealed class SummonJourneyTests
         Assert.NotNull(game.Party.GetDataToTableId(3200008));
         game.Tap("gachaCloseBtn");
         Assert.False(Screen.IsShown);
+    }
+
+    [Fact]
+    public void A_featured_hero_is_bought_for_rubies_and_a_new_pair_clears_its_mark()
+    {
+        using var game = TestGame.Returning(stage: 3, rubies: 500, arrange: player =>
+            player.Get<Summons>().Featured = [3300007, 3200003]);
+        game.Tap(Common.GetText("UI_HUD_SUMMON")).Run(0.3).Tap(Common.GetText("UI_GACHA_TAB_FEATURED")).Run(0.3);
+
+        game.Tap("CashGacha1").Until(() => Screen.charGetResult.IsShown).Run(0.3).Tap("objResult");
+        Assert.NotNull(game.Party.GetDataToTableId(3200003));
+        Assert.Equal((100, 2), (game.Account.Ruby, game.Account.GachaSoldOut));
+        Assert.False(Screen.CashGacha1.Interactable);
+
+        game.Tap("Refresh").Run(0.2).Tap(Common.GetText("COMFIRM")).Until(() => game.Account.GachaSoldOut == 0);
+        Assert.Equal(4, game.Account.GachaTicket);
+        Assert.True(Screen.CashGacha1.Interactable);
+        Assert.NotEqual([3300007, 3200003], [Screen.LeftChar, Screen.RightChar]);
+        Assert.Empty(game.Log.Problems);
     }
 
     // Taps until the result is put away: it turns over, and then closes once every card has.

@@ -43,7 +43,7 @@ public sealed class EventTests : ServerTest
         Server.Clock.Advance(TimeSpan.FromSeconds(20));
         Assert.Equal(
             ["RET RUBY 700", "RET ITEM 2000003,5", "ATTENDANCE 2 0", "OPEN 10402 0", "KEEPALIVE"],
-            Peer.Ask("KEEPALIVE").Where(line => !line.StartsWith("STORE ", StringComparison.Ordinal)));
+            Peer.Ask("KEEPALIVE").Where(line => !line.StartsWith("STORE ", StringComparison.Ordinal) && !line.StartsWith("GACHA ", StringComparison.Ordinal)));
         Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE"));
         Assert.Equal(["ATTENDANCE 2 1", "OPEN 10402 1"], Gifts(State()));
     }

@@ -1,3 +1,5 @@
+using LanternRoad.Client.Collection;
+
 namespace LanternRoad.Client.Net;
 
 public sealed partial class ConnectServer
@@ -66,6 +68,7 @@ public sealed partial class ConnectServer
         ["PRODUCT"] = (2, OnSummoned),
         ["GACHA"] = (2, OnFeaturedOffer),
         ["GTICKET"] = (3, OnGachaTicket),
+        ["SETUNION"] = (2, message => Gacha.Instance?.OnUnionChangeCompelete(message.All)),
 
         ["STAGECLEAR"] = (2, OnStageClear),
         ["BOSSCLEAR"] = (2, OnBossClear),

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Collection;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Growth;
 using LanternRoad.Client.UI;
@@ -46,6 +47,12 @@ public sealed partial class ConnectServer
                 break;
             case "SELITEM":
                 Log.Error(string.Join(' ', message.All));
+                break;
+            case "REGACHA":
+                Gacha.Instance?.OnRefresh(message[2]);
+                break;
+            case "GETCHA":
+                Gacha.Instance?.OnPurchasedGachar(message[2]);
                 break;
         }
 

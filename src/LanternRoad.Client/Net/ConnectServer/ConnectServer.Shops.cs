@@ -54,11 +54,14 @@ public sealed partial class ConnectServer
         Account.GachaRightFree = offer.Int(4);
         Account.GachaSoldOut = offer.Int(5);
         Account.GachaTimer = offer.Float(6);
+        if (Gacha.Instance is { IsShown: true } summons)
+            summons.UpdateStatus();
     }
 
     private static void OnGachaTicket(Fields message)
     {
         Account.GachaTicket = message.Int(1);
         Account.GachaTimer = message.Float(2);
+        Gacha.Instance?.UpdateTicket();
     }
 }
