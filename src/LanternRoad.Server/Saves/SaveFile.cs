@@ -9,7 +9,7 @@ namespace LanternRoad.Server.Saves;
 internal sealed partial class SaveFile : IDisposable
 {
     /// <summary>Raise it whenever a feature saves something that an older game would drop or misread.</summary>
-    public const int Version = 11;
+    public const int Version = 12;
 
     // Strict, so that a damaged name is noticed instead of its value being lost.
     public static readonly JsonSerializerOptions Format = JsonSerializerOptions.Strict;
