@@ -1,6 +1,6 @@
 using LanternRoad.Client.App;
-using LanternRoad.Client.Collection;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Collection;
 
 namespace LanternRoad.Client.Heroes;
 

@@ -80,15 +80,8 @@ public sealed class Roster : Feature
     // A hero collected while the link was down may not have been heard of.
     protected internal override void OnResume() => SendCollected();
 
-    /// <summary>A hero who has joined by any way is entered in the collection, and the client hears of it after the reply.</summary>
-    protected internal override void OnCommit()
-    {
-        foreach (var hero in Heroes)
-        {
-            if (Collected.Add(hero.Id))
-                Player.Send("DRAWHERO", hero.Id);
-        }
-    }
+    // A hero who joined some other way than Join is still kept; the client hears of the hero at the next login.
+    protected internal override void OnCommit() => Collected.UnionWith(Heroes.Select(hero => hero.Id));
 
     /// <summary>Adds a hero whom the account lacks. The caller tells the client, whose collection takes the hero from that.</summary>
     internal Hero Join(int id)
