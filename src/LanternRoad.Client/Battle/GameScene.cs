@@ -44,6 +44,7 @@ public static class GameScene
         new BuffUI(),
         new PlayerUI(),
         new PetDoGamUI(),
+        new DoGamUI(),
         new Modes.Shop.CashShopUI(),
         new Modes.Pass.PassEventUI(),
         new MailUI(),

@@ -144,6 +144,10 @@ public sealed partial class CharacterIcon : Button
             case IconType.Battle_Cave_MyList:
                 CaveMainUI.Instance?.OnClickSelectInven(caveMyListIndex);
                 break;
+            case IconType.Collection when collectionItem is not null:
+                SelectCollectionVisible(true);
+                DoGamUI.Instance?.OnClick_CollectionItem(this, collectionItem);
+                break;
             case IconType.Character_Gacha when Gacha.Instance is { IsShown: true } summon:
                 summon.OnClickGachaResult();
                 break;

@@ -61,6 +61,7 @@ public sealed partial class PartyUI
             new Row(Theme.WideGap) { Roster().Sized(LeftWidth), right }.Growing(),
         };
         closeButton = window.CloseButton!.Named(nameof(closeButton));
+        window.Sheet.Add(BookButton());
 
         // The stats panel seats the deck's buttons, as it shows them for each hero.
         BuildStatsPanel(right);

@@ -54,6 +54,7 @@ public sealed partial class PartyUI : Canvas
         if (PetDoGamUI.Book is { isPlayingGetAnimation: true } or { isPlayingEnhanceAnimation: true })
             return;
 
+        newPetAlram.Active = GoodsManager.Instance?.newPetUpgradeCheck == true;
         Active = true;
         HidePopups();
         CloseBuffState();

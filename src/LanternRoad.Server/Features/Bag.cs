@@ -84,9 +84,7 @@ public sealed class Bag : Feature
         Require(cost > 0, GT.EError.Wrong_Condition);
         Player.Get<Wallet>().Charge(new Goods(goods, cost));
 
-        var made = new Hero(hero.Index);
-        roster.Heroes.Add(made);
-        Player.Get<Quests>().Meet(hero.Index);
+        var made = roster.Join(hero.Index);
         Player.Send("DRAWHERO", hero.Index);
         Player.Send("MAKHERO", made);
     }

@@ -16,6 +16,12 @@ public sealed class Roster : Feature
     public List<Hero> Heroes { get; set; } = [];
 
     /// <summary>
+    /// Every hero that the account has ever had, which the collection book shows in colour: a hero who leaves the roster
+    /// stays in it. A save from before it was kept starts from the roster, which then held everyone ever had.
+    /// </summary>
+    public SortedSet<int> Collected { get; init; } = [];
+
+    /// <summary>
     /// The client sends the whole line of a hero as it wants it: one change, a deck move, levels or the next tier, is worked
     /// out from it and paid for here. The client may already show the change, so a refusal sends the true line after it.
     /// </summary>
@@ -64,7 +70,34 @@ public sealed class Roster : Feature
     // In the deck from the start, so that a player who skips the tutorial can fight.
     protected internal override void OnCreate() => Heroes.Add(new Hero(Define("Start_Hero"), Slot: 1));
 
-    protected internal override void OnLogin() => Heroes.ForEach(hero => Player.Send("HERO", hero));
+    protected internal override void OnLogin()
+    {
+        Heroes.ForEach(hero => Player.Send("HERO", hero));
+        Collected.UnionWith(Heroes.Select(hero => hero.Id));
+        SendCollected();
+    }
+
+    // A hero collected while the link was down may not have been heard of.
+    protected internal override void OnResume() => SendCollected();
+
+    // A hero who joined some other way than Join is still kept; the client hears of the hero at the next login.
+    protected internal override void OnCommit() => Collected.UnionWith(Heroes.Select(hero => hero.Id));
+
+    /// <summary>Adds a hero whom the account lacks. The caller tells the client, whose collection takes the hero from that.</summary>
+    internal Hero Join(int id)
+    {
+        var newcomer = new Hero(id);
+        Heroes.Add(newcomer);
+        Collected.Add(id);
+        Player.Get<Quests>().Meet(id);
+        return newcomer;
+    }
+
+    private void SendCollected()
+    {
+        foreach (int id in Collected)
+            Player.Send("DRAWHERO", id);
+    }
 
     private Hero Change(Hero hero, CharacterInfo wanted)
     {

@@ -107,10 +107,7 @@ public sealed partial class Summons : Feature
         }
 
         // The client takes the hero line twice without harm, and the second field enters it in the collection.
-        var newcomer = new Hero(id);
-        roster.Heroes.Add(newcomer);
-        Player.Get<Quests>().Meet(id);
-        Player.Send("SAVHERO", newcomer, id);
+        Player.Send("SAVHERO", roster.Join(id), id);
         return CommaList.Join(id, 0);
     }
 

@@ -24,8 +24,8 @@ public sealed class LoginTests : ServerTest
         Assert.Matches($@"^LOGIN [0-9A-F]{{32}} \d{{9}} - {now}$", login[0]);
         Assert.Equal(
             [
-                "WALLET 400 3000 1200 0 0", "GOODS 2100001,2", "GOODS 2100002,2", "HERO 3100001,0,1,1", "SKILLS lantern_flare,0",
-                offer, "TUTORIAL", $"PRODUCTINFO 0,{clanOfTheDay},{today.Ticks}", Featured(), "ATTENDANCE 1 0",
+                "WALLET 400 3000 1200 0 0", "GOODS 2100001,2", "GOODS 2100002,2", "HERO 3100001,0,1,1", "DRAWHERO 3100001",
+                "SKILLS lantern_flare,0", offer, "TUTORIAL", $"PRODUCTINFO 0,{clanOfTheDay},{today.Ticks}", Featured(), "ATTENDANCE 1 0",
                 "OPEN 10401 0", "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST",
                 .. Mailbox.WelcomeGift.Select((gift, i) =>
                     $"MAIL {i + 1} {Mailbox.WelcomeSubject} {gift.Index} {gift.Amount} {new DateTime(now).Add(Mailbox.Keeping).Ticks}"),
@@ -96,7 +96,8 @@ public sealed class LoginTests : ServerTest
             Assert.Equal(
                 [
                     "RET RUBY 450", "RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
-                    "LVUP 2", "VIPUP 0 0", "SKILLS lantern_flare,0", offer, "STAGECLEAR 1", Featured(), "TOWER", "TOWER_INFO 0,0,0,0,0", "DNLST",
+                    "LVUP 2", "VIPUP 0 0", "DRAWHERO 3100001", "SKILLS lantern_flare,0", offer, "STAGECLEAR 1", Featured(), "TOWER",
+                    "TOWER_INFO 0,0,0,0,0", "DNLST",
                     .. welcome, "PVPINFO 5,0,5,3100001,0,0,0,0",
                     $"PVPTICK {toSeasonEnd}", $"REDIRECT {id}",
                 ],

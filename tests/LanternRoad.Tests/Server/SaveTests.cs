@@ -117,7 +117,7 @@ public sealed class SaveTests : ServerTest
 
         string[] state = State();
         Assert.All(
-            ["WALLET 7 0 0 0 0", "GOODS 2000005,3", "HERO 3200008,1,12,2", "SKILLS hot_wax,0", "TUTORIAL 140"],
+            ["WALLET 7 0 0 0 0", "GOODS 2000005,3", "HERO 3200008,1,12,2", "DRAWHERO 3200008", "SKILLS hot_wax,0", "TUTORIAL 140"],
             message => Assert.Contains(message, state));
         Assert.StartsWith("GAMESTART 15 15 9 ", state[^1], StringComparison.Ordinal);
     }
