@@ -126,10 +126,8 @@ public sealed partial class Summons
             return stones;
         }
 
-        var newcomer = new Hero(hero.Index);
-        roster.Heroes.Add(newcomer);
-        Player.Get<Quests>().Meet(hero.Index);
-        Player.Send("SAVHERO", newcomer, hero.Index);
+        // The second field of the hero line enters the newcomer in the collection book.
+        Player.Send("SAVHERO", roster.Join(hero.Index), hero.Index);
         return 0;
     }
 

@@ -18,6 +18,7 @@ public sealed class FeaturedTests : ServerTest
             ["RET RUBY 500", $"SAVHERO {Rare},0,1,0 {Rare}", "RET GETCHA 1,0,1,1,500,0"],
             Peer.Ask("GETCHA 1 0"));
         Assert.Equal(["ERROR GETCHA 1002"], Peer.Ask("GETCHA 1 0"));
+        Assert.Contains(Rare, Server.Saved<Roster>().Collected);
 
         string[] stones = Peer.Ask("GETCHA 1 1");
         Assert.Equal(["RET RUBY 100", "RET ITEM 2000001,16", "RET GETCHA 1,1,1,1,100,16"], stones);
