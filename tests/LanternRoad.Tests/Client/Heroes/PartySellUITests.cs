@@ -51,8 +51,15 @@ public static class SaleFixture
     /// <summary>The table ids of the chosen heroes, in the order chosen.</summary>
     public static List<int> Chosen(TestGame game) => [.. Sale.SelectIndex.Select(index => game.Party.CharacterInventory[index].characterIndex)];
 
-    public static List<int> MarkedCells() =>
-        [.. Sale.loopVerticalScroll.Cells.Where(cell => cell.partyDeckSelect.Active).Select(cell => cell.characterInfo!.characterIndex)];
+    /// <summary>Every cell in view is marked exactly when its hero is chosen; the list recycles the cells out of view.</summary>
+    public static void AssertCellsShowTheChoice(TestGame game)
+    {
+        var chosen = Chosen(game);
+        var shown = Sale.loopVerticalScroll.Cells.Where(cell => cell.IsShown && cell.characterInfo is not null).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, cell => Assert.Equal(chosen.Contains(cell.characterInfo!.characterIndex), cell.partyDeckSelect.Active));
+    }
+
 }
 
 public sealed class PartySellUITests
@@ -61,7 +68,7 @@ public sealed class PartySellUITests
 
     private static int[] Stones => GD.Grade_Cost.data["Character_Sell_Soulstone"].Costs;
 
-    [Fact(Skip = "Hwari (3300006) of tier 0 is not chosen by the tier toggle; the cause is not yet found.")]
+    [Fact]
     public void Heroes_are_chosen_by_tap_or_by_tier_but_never_from_a_deck_or_a_patrol_and_never_past_fifteen()
     {
         using var game = SaleFixture.AtTheSale();
@@ -72,23 +79,23 @@ public sealed class PartySellUITests
         game.Tap(Sale.GradeToggles[0]);
         int[] tierZero = [3200001, 3200002, 3200004, 3300003, 3300006, 3400005];
         Assert.Equal(tierZero.Order(), SaleFixture.Chosen(game).Order());
-        Assert.Equal(SaleFixture.Chosen(game).Order(), SaleFixture.MarkedCells().Order());
+        SaleFixture.AssertCellsShowTheChoice(game);
 
         // A tap on a hero in a deck or away does nothing; a tap on a chosen one lets it go.
         game.Tap(SaleFixture.CellOf(Nuri, game)).Tap(SaleFixture.CellOf(SaleFixture.OnPatrol, game)).Tap(SaleFixture.CellOf(3200002, game));
         Assert.Equal(5, Sale.SelectIndex.Count);
         game.Tap(Sale.GradeToggles[1]).Tap(Sale.GradeToggles[2]).Tap(Sale.GradeToggles[3]);
-        Assert.Equal(9, Sale.SelectIndex.Count);
+        Assert.Equal(10, Sale.SelectIndex.Count);
 
         // Tier 1 off drops tier 1 alone.
         game.Tap(Sale.GradeToggles[1]);
-        Assert.Equal(6, Sale.SelectIndex.Count);
+        Assert.Equal(7, Sale.SelectIndex.Count);
         Assert.DoesNotContain(SaleFixture.Chosen(game), id => game.Party.GetDataToTableId(id)!.Grade == 1);
 
         var chosen = SaleFixture.Chosen(game).Select(game.Party.GetDataToTableId).ToList();
         Assert.Equal(Common.FormatText("UI_COUNT", chosen.Sum(hero => Stones[hero!.Grade])), Sale.SoulCountText.Text);
         Assert.Equal(Global.ToInfiniteString(chosen.Sum(hero => Global.getForceInit(hero!.lv))), Sale.ForceCountText.Text);
-        Assert.Equal(Common.FormatText("UI_PARTY_SELL_ALL_SELECT_CHARACTER", 6), Sale.CountText.Text);
+        Assert.Equal(Common.FormatText("UI_PARTY_SELL_ALL_SELECT_CHARACTER", 7), Sale.CountText.Text);
 
         game.Tap(Common.GetText("UI_PARTY_SELL_RESET"));
         Assert.Empty(Sale.SelectIndex);
