@@ -38,6 +38,7 @@ public static class GameScene
             EffectManager.Group(EffectManager.BombExplosion, copies: 2, () => new Explosion()),
         },
         new PartyUI(),
+        new PartySellUI(),
         new Gacha(),
         new InvenUI(),
         new EventUI(),

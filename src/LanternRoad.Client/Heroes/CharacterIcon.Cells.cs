@@ -19,6 +19,9 @@ public sealed partial class CharacterIcon
             case PartyInvenList:
                 FillPartyInven(index);
                 break;
+            case PartySellUI.CharSellList:
+                FillCharSell(index);
+                break;
             case DailyDungeonUI.PickerList when DailyDungeonUI.Instance is { } patrol:
                 FillPicker(patrol.objPopUpPartyDeck, index, IconType.Battle_Daily_MyList, patrol.TempPartyDec.Contains);
                 break;

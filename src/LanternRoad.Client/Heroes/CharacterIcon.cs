@@ -129,6 +129,9 @@ public sealed partial class CharacterIcon : Button
             case IconType.PartyDock:
                 PartyUI.Instance?.OnClickDeckSlot(partyDeckIndex);
                 break;
+            case IconType.CharSell:
+                OnCharSellClick();
+                break;
             case IconType.Battle_Daily_Dock or IconType.Battle_Daily_MyList:
                 OnDailyClick();
                 break;

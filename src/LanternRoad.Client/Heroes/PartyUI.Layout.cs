@@ -89,6 +89,7 @@ public sealed partial class PartyUI
                     .Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
                 Tabs(),
                 new Widget { loopVerticalScroll, upArrow, downArrow }.Growing(),
+                SaleRow(),
             },
             BuffBackground.At(Anchor.AlongTop, y: 76),
         };

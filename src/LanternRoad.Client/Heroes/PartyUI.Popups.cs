@@ -7,7 +7,7 @@ public sealed partial class PartyUI
 {
     partial void BuildPopups(Widget screen)
     {
-        screen.Add([BuildDetailPopup(), BuildEnhancePopup(), BuildTierUpPopup(), BuildResultPopup(), BuildResetPopup()]);
+        screen.Add([BuildDetailPopup(), BuildEnhancePopup(), BuildTierUpPopup(), BuildResultPopup(), BuildResetPopup(), BuildBuyPopup()]);
     }
 
     // A change of hero, or the screen closing, closes them all; the back key then holds none of them.
@@ -21,6 +21,7 @@ public sealed partial class PartyUI
         CloseResultPopup();
         SceneChanger.Instance.RemoveBackKeyEvent(OnClickInitPopUpClose);
         objinitPopUp.Active = false;
+        OnClickBuyPopUpClose();
     }
 
     // Another hero was chosen: what acted on the last one goes.

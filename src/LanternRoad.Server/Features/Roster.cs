@@ -13,6 +13,9 @@ public sealed record Hero(int Id, int Level = 1, int Tier = 0, int Slot = 0)
 /// <summary>The heroes that the player owns, and which of them walk the road.</summary>
 public sealed class Roster : Feature
 {
+    // The most heroes that the sale screen lets the player choose at once.
+    private const int MaxSale = 15;
+
     public List<Hero> Heroes { get; set; } = [];
 
     /// <summary>
@@ -66,6 +69,40 @@ public sealed class Roster : Feature
         Heroes[index] = hero with { Level = 1 };
         Player.Send("INTHERO", [Heroes[index], .. refund]);
     }
+
+    /// <summary>
+    /// Sells heroes for soul stones by their tier and for the force that their levels cost. The list is taken whole or not
+    /// at all: each hero must be owned, named once, in none of the decks, the road's, the duel's or the cave's, and not away
+    /// on patrol. The reply lists the heroes sold, then the soul stones and the force paid, after their totals.
+    /// </summary>
+    [Command("REMHERO")]
+    public void Sell(string ids)
+    {
+        string[] parts = ids.Split(',');
+        int[] sold = new int[parts.Length];
+        Require(parts.Length <= MaxSale && parts.Select((part, i) => CommaList.TryParse(part, out sold[i])).All(read => read), GT.EError.Wrong_Packet);
+        Require(sold.Distinct().Count() == sold.Length);
+
+        var heroes = sold.Select(id => Heroes.Find(hero => hero.Id == id)).ToList();
+        Require(heroes.All(hero => hero is not null), GT.EError.Undefined_Index);
+        Require(heroes.All(hero => !IsFielded(hero!.Id)));
+
+        var stones = GD.Grade_Cost.Get("Character_Sell_Soulstone")?.Costs ?? [];
+        long soulStones = heroes.Sum(hero => (long)stones.ElementAtOrDefault(hero!.Tier));
+        long force = heroes.Sum(hero => (long)Global.getForceInit(hero!.Level));
+
+        Heroes.RemoveAll(hero => sold.Contains(hero.Id));
+        Goods[] paid = [new(GOODS_SOUL_STONE, soulStones), new(GOODS_FORCE, force)];
+        Player.Get<Wallet>().Grant(paid.Where(goods => goods.Amount > 0));
+        Player.Send("REMHERO", CommaList.Join(sold), soulStones, force);
+    }
+
+    /// <summary>Whether a hero walks the road, stands in the duel's or the cave's deck, or is away on patrol.</summary>
+    internal bool IsFielded(int id) =>
+        Heroes.Any(hero => hero.Id == id && hero.Slot != 0)
+        || Player.Get<Duels>().Deck?.Contains(id) == true
+        || Player.Get<Cave>().Deck.Contains(id)
+        || Player.Get<Patrols>().IsAway(id);
 
     // In the deck from the start, so that a player who skips the tutorial can fight.
     protected internal override void OnCreate() => Heroes.Add(new Hero(Define("Start_Hero"), Slot: 1));

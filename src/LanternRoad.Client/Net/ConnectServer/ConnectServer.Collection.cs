@@ -1,3 +1,4 @@
+using System.Globalization;
 using LanternRoad.Client.Account;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Collection;
@@ -91,13 +92,24 @@ public sealed partial class ConnectServer
             bag.OnComplelteItemSell(goods, count);
     }
 
+    // The sale screen needs what was paid, so a reply that lacks it is refused before the roster changes.
     private static void OnHeroesSold(Fields message)
     {
+        var sale = PartySellUI.Instance is { IsShown: true } shown ? shown : null;
+        (double SoulStones, double Force)? paid = sale is null ? null : (Number(message[2]), Number(message[3]));
         foreach (int tableId in message.Parts(1).Ints())
             Party.RemoveCharacter(tableId);
 
         if (PartyUI.Instance is { IsShown: true } screen)
             screen.DeletPartyUIRefresh();
+
+        if (sale is not null && paid is var (soulStones, force))
+        {
+            sale.DeletPartyUIRefresh();
+            sale.VisibleBuyPopUpMessage(true, force, soulStones);
+        }
+
+        static double Number(string text) => double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
     private static void OnRelic(Fields message)
