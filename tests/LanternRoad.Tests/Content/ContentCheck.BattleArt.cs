@@ -36,6 +36,7 @@ internal sealed partial class ContentCheck
             road.Picture(layer);
 
         EffectArt(Inspect("The effects"));
+        SpeechScripts();
     }
 
     private void HeroArt(GD.Character hero, Inspection it)
@@ -116,6 +117,49 @@ internal sealed partial class ContentCheck
         it.Holds(!hitsMany || recipe.Area is not null, "an area, as it hits many");
         it.Sound(SkillTemplates.SoundFolder, recipe.Sound);
         it.Sound(SkillTemplates.SoundFolder, recipe.HitSound);
+        if (recipe.Frees is { Template: var freed })
+            FreedArt(freed, it);
+    }
+
+    // What a skill sets loose: a runner that strikes at "att", or an area that gathers at "hit" and ends as it says.
+    private static void FreedArt(string path, Inspection it)
+    {
+        if (it.Puppet(path) is not { } figure)
+            return;
+
+        if (path.StartsWith(FreedTemplates.RunnerFolder, StringComparison.Ordinal))
+        {
+            it.Plays(figure, BlackWind.RunAnimation);
+            it.Raises(it.Plays(figure, BlackWind.StrikeAnimation), BlackWind.StrikeAnimation);
+            if (it.Asset<RunnerRecipe>(path, RunnerRecipe.Extension) is { } runner)
+            {
+                it.Holds(runner.Speed > 0, "a runner that runs");
+                it.Sound(SkillTemplates.SoundFolder, runner.Sound);
+                it.Sound(SkillTemplates.SoundFolder, runner.StrikeSound);
+            }
+        }
+        else if (it.Asset<AreaRecipe>(path, AreaRecipe.Extension) is { } area)
+        {
+            it.Holds(area.Animations.Length > 0 && (area.Finish == "" || area.Animations.Contains(area.Finish)), "an area that ends");
+            foreach (var animation in area.Animations.Select(name => it.Plays(figure, name)).OfType<Animation>())
+                it.Holds(animation.Events.Any(cue => AnimationEvents.IsHit(cue.Name)), $"a hit in {animation.Name}");
+        }
+    }
+
+    // A talking fighter's script: a monster of that figure, lines that end in carriage returns, and texts in both languages.
+    private void SpeechScripts()
+    {
+        var figures = Table<GD.Monster>().Values.Select(monster => monster.character_path).ToHashSet();
+        foreach (string file in TestHost.ShippedContent.List(SpeechScript.Folder.TrimEnd('/')))
+        {
+            string name = Path.GetFileNameWithoutExtension(file);
+            var it = Inspect(file);
+            it.Holds(figures.Contains(name), "a monster whose figure it is");
+            string text = TestHost.ShippedContent.ReadText(file);
+            it.Holds(text.Replace("\r\n", "", StringComparison.Ordinal).IndexOfAny(['\r', '\n']) < 0, "CR LF line ends");
+            foreach (string line in new SpeechScript(name, text).Lines.Where(line => line.StartsWith("SPEECH=", StringComparison.Ordinal)))
+                it.Text(line.Split('=')[1].Split(',')[1]);
+        }
     }
 
     private static void EffectArt(Inspection it)

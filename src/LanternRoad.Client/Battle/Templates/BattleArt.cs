@@ -72,6 +72,8 @@ public static class BattleArt
         InWorld(figure),
         InWorld(SkillTemplates.ShotFolder + Host.Current.Content.Find<UnitRecipe>(figure)?.Shot),
         .. skills.Select(key => InWorld(SkillTemplates.Folder + key)),
+        .. skills.Select(key => Host.Current.Content.Find<SkillRecipe>(SkillTemplates.Folder + key)?.Frees?.Template)
+            .OfType<string>().Select(InWorld),
     ];
 
     private static ArtNeed InWorld(string path) => new(path, Camera.LifeSize / GameManager.ViewSize);

@@ -11,6 +11,10 @@ internal static partial class Recipes
 
     public static SkillRecipe? ReadSkill(Content content, string file) => Read(content, file, Format.Default.SkillRecipe);
 
+    public static RunnerRecipe? ReadRunner(Content content, string file) => Read(content, file, Format.Default.RunnerRecipe);
+
+    public static AreaRecipe? ReadArea(Content content, string file) => Read(content, file, Format.Default.AreaRecipe);
+
     /// <summary>The names of a folder's puppets.</summary>
     public static IEnumerable<string> Puppets(this Content content, string folder) =>
         from file in content.List(folder.TrimEnd('/'))
@@ -40,5 +44,7 @@ internal static partial class Recipes
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
     [JsonSerializable(typeof(UnitRecipe))]
     [JsonSerializable(typeof(SkillRecipe))]
+    [JsonSerializable(typeof(RunnerRecipe))]
+    [JsonSerializable(typeof(AreaRecipe))]
     private sealed partial class Format : JsonSerializerContext;
 }

@@ -7,7 +7,8 @@ public sealed record SkillRecipe(
     float Y = 0,
     SkillRecipe.Box? Area = null,
     string? Sound = null,
-    string? HitSound = null) : IAsset<SkillRecipe>
+    string? HitSound = null,
+    SkillRecipe.Freed? Frees = null) : IAsset<SkillRecipe>
 {
     public const string Extension = ".skill";
 
@@ -17,4 +18,7 @@ public sealed record SkillRecipe(
         SkillType Type, float Seconds = 0, float X = 0, float Y = 0, float Degrees = 0, float Delay = 0, Ease Ease = Ease.Linear);
 
     public sealed record Box(float Width, float Height, float X = 0, float Y = 0);
+
+    /// <summary>A runner or an area that the object's first event sets loose, standing at <c>x</c> from the caster's feet.</summary>
+    public sealed record Freed(string Template, float X = 0);
 }

@@ -15,7 +15,9 @@ public static class SkillTemplates
     public static void Register(Host host)
     {
         foreach (string name in host.Content.PuppetsWith(SkillRecipe.Extension, Folder))
-            host.Templates.Register(Folder + name, () => Build(host.Content, Folder + name));
+            host.Templates.Register(Folder + name, () => Build(host, Folder + name));
+
+        FreedTemplates.Register(host);
     }
 
     /// <param name="scale">World units to a hundred of the shooter's art units.</param>
@@ -32,8 +34,9 @@ public static class SkillTemplates
         });
     }
 
-    private static Node Build(Content content, string path)
+    private static Node Build(Host host, string path)
     {
+        var content = host.Content;
         var recipe = content.Get<SkillRecipe>(path);
 
         // A last step that doesn't move: it carries the sounds, and ends the object with its animation.
@@ -43,11 +46,23 @@ public static class SkillTemplates
             SndEvent = new(content.Find<Sound>(SoundFolder + recipe.Sound), content.Find<Sound>(SoundFolder + recipe.HitSound)),
         };
         var body = Body(content.Get<Figure>(path), new Vector2(recipe.X, recipe.Y));
-        body.Add(new SkillBase { Skills = [.. recipe.Steps.Select(ToStep), end], VerticalSize = AllLanes });
+        var freed = Freed(host, recipe, body);
+        body.Add(new SkillBase { Skills = [.. recipe.Steps.Select(ToStep), end], VerticalSize = AllLanes, ActiveTarget = freed });
         if (recipe.Area is { } area)
             body.Add(new BoxCollider(new Vector2(area.Width, area.Height), new Vector2(-area.X, area.Y)));
 
         return [body];
+    }
+
+    /// <summary>What the object sets loose, hidden below it for now, on the ground of the caster's lane.</summary>
+    private static Node? Freed(Host host, SkillRecipe recipe, Node body)
+    {
+        if (recipe.Frees is not { } freed || host.Templates.Find(freed.Template) is not { } template)
+            return null;
+
+        var loose = template.Create(body, new Vector3(recipe.X - freed.X, -recipe.Y, 0));
+        loose.Active = false;
+        return loose;
     }
 
     private static Puppet Body(Figure figure, Vector2 ahead) =>

@@ -58,10 +58,13 @@ public static class UnitTemplates
 
         Node root = [shadow, body];
         root.Scale = new Vector2(Global.define_monster_scale);
+        if (!isHero)
+            ScriptedSpeaker.Attach(content, root, path, size.Y);
+
         return root;
     }
 
-    private static Node Shadow(Vector2 size)
+    internal static Node Shadow(Vector2 size)
     {
         float scale = size.Y / UsualHeight;
         var stretch = new Vector2(size.X / UsualWidth, 1) / scale;

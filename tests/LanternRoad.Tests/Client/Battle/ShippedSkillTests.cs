@@ -35,6 +35,8 @@ public sealed class ShippedSkillTests
         var caster = LineUp(game, casterId);
         var hits = new List<(int Victims, ActionType Doing)>();
         var sparksSeen = new HashSet<Puppet>();
+        var runners = new HashSet<BlackWind>();
+        bool hasRunnerStruck = false;
         using var strip = new Screenshot(new SKBitmap(1920, 720));
 
         if (!(caster is HeroMove hero && hero.CreateKelSkillByName(key)))
@@ -42,8 +44,13 @@ public sealed class ShippedSkillTests
         game.Until(() => game.Host.Scenes.Find<SkillBase>() is not null, seconds: 1);
         for (int frame = 0; frame < 120; frame++)
         {
+            // A runner's blow only startles, so its sparks are not the skill's landing.
+            foreach (var runner in game.Host.Scene.All<BlackWind>().Where(runners.Add))
+                runner.skAnim.EventFired += name => hasRunnerStruck |= name == BlackWind.StrikeAnimation;
+
+            hasRunnerStruck = false;
             int victims = game.Step().Host.Scene.All<Puppet>().Where(IsSpark).Count(sparksSeen.Add);
-            if (victims > 0)
+            if (victims > 0 && !hasRunnerStruck)
                 hits.Add((victims, caster.CurrentAction));
             if (DrawsStrips && Math.DivRem(frame, FramesBetween) is ( < Moments and var moment, FramesBetween / 2))
                 Paste(game, strip, moment);
