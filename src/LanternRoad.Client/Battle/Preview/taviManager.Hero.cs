@@ -37,8 +37,8 @@ public sealed partial class taviManager
             .Append('\n').Append(Common.FormatText("UI_PREVIEW_GRADE", grade));
 
         var stats = UnitStats.OfHero(row, new CharacterInfo(row.Index, grade, NowCharLevel + NowCharForce - 1, 0));
-        foreach (var (key, value) in StatLines(row, stats))
-            readout.Append('\n').Append(Common.FormatText(key, value));
+        foreach (string line in StatLines(row, stats))
+            readout.Append('\n').Append(line);
 
         hero.Enlist(row.Index, stats, []);
         hero.OnTarget(TargetS);
@@ -51,16 +51,16 @@ public sealed partial class taviManager
         GameManager.Heroes.Add(hero);
     }
 
-    // The last three are the table's own values, before any buff.
-    private static (string Key, string Value)[] StatLines(GD.Character row, BaseStat stats) =>
+    /// <summary>The read-out's lines of a hero's stats. The last three are the table's own values, before any buff.</summary>
+    public static string[] StatLines(GD.Character row, BaseStat stats) =>
     [
-        ("UI_PREVIEW_ATTACK", Plain(stats.AP)),
-        ("UI_PREVIEW_HP", Plain(stats.HP)),
-        ("UI_PREVIEW_IPDP", Plain(stats.IPDP)),
-        ("UI_PREVIEW_OPDP", Plain(stats.OPDP)),
-        ("UI_PREVIEW_CRITICAL_RATE", Plain(row.critical_chance)),
-        ("UI_PREVIEW_CRITICAL", Math.Round(row.critical_damage, MidpointRounding.AwayFromZero).ToString(CultureInfo.InvariantCulture)),
-        ("UI_PREVIEW_MOVE_SPEED", Plain(row.move_speed)),
+        Common.FormatText("UI_PREVIEW_ATTACK", Plain(stats.AP)),
+        Common.FormatText("UI_PREVIEW_HP", Plain(stats.HP)),
+        Common.FormatText("UI_PREVIEW_IPDP", Plain(stats.IPDP)),
+        Common.FormatText("UI_PREVIEW_OPDP", Plain(stats.OPDP)),
+        Common.FormatText("UI_PREVIEW_CRITICAL_RATE", Plain(row.critical_chance)),
+        Common.FormatText("UI_PREVIEW_CRITICAL", Plain(Math.Round(row.critical_damage, MidpointRounding.AwayFromZero))),
+        Common.FormatText("UI_PREVIEW_MOVE_SPEED", Plain(row.move_speed)),
     ];
 
     /// <summary>A number as it is, without separators or an exponent, to two places at most.</summary>
