@@ -17,7 +17,7 @@ public sealed class PreviewTour
         var scene = Preview.Scene;
         game.Tap(scene.IdField).Type($"{Arena.Boru}").Press(Key.Enter).Run(0.5).Inspect("preview-hero");
 
-        game.Press(Key.Right, shift: true).Until(() => scene.TargetS!.Position.X - scene.ShowCharacter!.Position.X < 2, seconds: 10);
+        game.Press(Key.Right, shift: true).Until(() => scene.ShowCharacter!.IsMeetEnemy, seconds: 10);
         game.Send(new KeyReleased(Key.Right)).Tap("Strike1").Run(0.7).Inspect("preview-skill");
         game.Tap("UI_PREVIEW_SCENERY").Tap("UI_PREVIEW_SCENERY").Run(1.2).Tap("Strike-1").Run(0.6).Inspect("preview-attack");
     }

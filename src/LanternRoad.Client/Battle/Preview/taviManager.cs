@@ -92,9 +92,11 @@ public sealed partial class taviManager : Node
             return;
 
         hero.OnTarget(TargetS);
+
+        // A row with a gap among its skills lists fewer of them than it switches buttons on.
         if (index == -1)
             hero.NomalAtt();
-        else if (index >= 0 && index < SkillButton.Length && SkillButton[index].Active)
+        else if (index >= 0 && index < Math.Min(Skills, hero.ActiveSkillList.Count) && SkillButton[index].Active)
             hero.TaVi_SkillCall(index);
     }
 
