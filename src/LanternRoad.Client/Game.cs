@@ -17,7 +17,12 @@ public static class Game
 
     public static GameOptions Options => CurrentOptions.Value;
 
-    public static void Start(Host host, GameOptions? options = null)
+    public static void Start(Host host, GameOptions? options = null) => Start(host, options, SceneNames.Logo);
+
+    /// <summary>Opens the preview scene, where one hero is looked at outside the game, with no server and no login.</summary>
+    public static void StartPreview(Host host) => Start(host, options: null, SceneNames.Preview);
+
+    private static void Start(Host host, GameOptions? options, string firstScene)
     {
         CurrentOptions.Value = options ?? new GameOptions();
         Common.LoadLanguage();
@@ -30,6 +35,7 @@ public static class Game
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
         host.Scenes.Register(SceneNames.Login, IntroManager.Scene, "Overlay", Theme.Folder);
         host.Scenes.Register(SceneNames.Game, GameScene.Build, BattleArt.Opening);
-        host.Scenes.Load(SceneNames.Logo);
+        host.Scenes.Register(SceneNames.Preview, PreviewScene.Build, PreviewScene.Art);
+        host.Scenes.Load(firstScene);
     }
 }

@@ -9,8 +9,10 @@ namespace LanternRoad.Desktop;
 
 /// <param name="Language">Null keeps the stored one.</param>
 /// <param name="Server">Null starts the bundled one.</param>
+/// <param name="Preview">Opens the preview scene instead of the game, and starts no server.</param>
 internal sealed record LaunchOptions(
-    string Profile, LogLevel LogLevel, Common.Language? Language, RendererChoice Renderer, DnsEndPoint? Server);
+    string Profile, LogLevel LogLevel, Common.Language? Language, RendererChoice Renderer, DnsEndPoint? Server,
+    bool Preview = false);
 
 internal sealed record ServeOptions(string Profile, LogLevel LogLevel, int Port);
 
@@ -38,6 +40,7 @@ internal static class CommandLine
             HelpName = "HOST:PORT",
             CustomParser = ReadAddress,
         };
+        var preview = new Option<bool>("--preview") { Description = "Look at one hero at a time, outside the game and with no server" };
         var port = new Option<ushort>("--port")
         {
             Description = "The port to listen on; 0 takes a free one",
@@ -50,14 +53,15 @@ internal static class CommandLine
 
         var command = new RootCommand("Lantern Road, an idle role-playing game")
         {
-            profile, language, renderer, server, verbose, serveCommand,
+            profile, language, renderer, server, preview, verbose, serveCommand,
         };
         command.SetAction(line => play(new LaunchOptions(
             line.GetRequiredValue(profile),
             Level(line),
             line.GetValue(language) switch { "en" => Common.Language.English, "ko" => Common.Language.Korean, _ => null },
             Enum.Parse<RendererChoice>(line.GetRequiredValue(renderer), ignoreCase: true),
-            line.GetValue(server))));
+            line.GetValue(server),
+            line.GetValue(preview))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])

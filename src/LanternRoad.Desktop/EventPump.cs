@@ -39,6 +39,7 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
             SDL_EVENT_WINDOW_FOCUS_LOST => new PointerLost(),
             SDL_EVENT_KEY_DOWN when Meaning(e.key) is { } key =>
                 new KeyPressed(key, (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, e.key.repeat),
+            SDL_EVENT_KEY_UP when Meaning(e.key) is { } key => new KeyReleased(key),
             SDL_EVENT_TEXT_INPUT => new TextTyped(e.text.GetText() ?? ""),
             SDL_EVENT_TEXT_EDITING => new TextComposed(e.edit.GetText() ?? ""),
             _ => null,

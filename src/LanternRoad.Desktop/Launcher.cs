@@ -10,6 +10,12 @@ internal static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
+        if (options.Preview)
+        {
+            Preview(options);
+            return;
+        }
+
         using var profile = Profile.Open(options.Profile, "lanternroad", options.LogLevel);
         var content = OpenContent();
 
@@ -22,22 +28,8 @@ internal static class Launcher
         using var server = options.Server is null ? new BundledServer(profile) : null;
         var address = options.Server ?? new(server!.Address.Address.ToString(), server.Address.Port);
 
-        using var host = new Host(new HostOptions
-        {
-            Content = content,
-            Settings = new Settings(profile.SettingsPath, profile.Log),
-            Device = window,
-            Logger = profile.Log,
-        });
-        using var speakers = Speakers.TryOpen(host.Audio, profile.Log);
-
-        if (options.Language is { } language)
-            host.Settings.SetInt(Common.LanguageSetting, (int)language);
-
-        Game.Start(host, game with { Edit_IP = address.Host, EditPort = address.Port, SaveNotice = server?.SaveNotice });
-        window.SetIcon(icon.Result);
-        window.Show();
-        new GameLoop(host, window).Run();
+        Run(options, profile, content, window, icon, host =>
+            Game.Start(host, game with { Edit_IP = address.Host, EditPort = address.Port, SaveNotice = server?.SaveNotice }));
     }
 
     public static void Serve(ServeOptions options)
@@ -51,6 +43,37 @@ internal static class Launcher
 
         Console.WriteLine($"listening on {server.Address}");
         signals.Wait();
+    }
+
+    /// <summary>The preview scene, with a log and a lock of its own, so that it can run beside a game; it starts no server.</summary>
+    private static void Preview(LaunchOptions options)
+    {
+        using var profile = Profile.Open(options.Profile, "preview", options.LogLevel);
+        var content = OpenContent();
+        var icon = Task.Run(() => content.Get<Art>(Game.Icon));
+        using var window = new GameWindow(Game.Title, options.Renderer, profile.Log);
+        Run(options, profile, content, window, icon, Game.StartPreview);
+    }
+
+    private static void Run(
+        LaunchOptions options, Profile profile, Content content, GameWindow window, Task<Art> icon, Action<Host> start)
+    {
+        using var host = new Host(new HostOptions
+        {
+            Content = content,
+            Settings = new Settings(profile.SettingsPath, profile.Log),
+            Device = window,
+            Logger = profile.Log,
+        });
+        using var speakers = Speakers.TryOpen(host.Audio, profile.Log);
+
+        if (options.Language is { } language)
+            host.Settings.SetInt(Common.LanguageSetting, (int)language);
+
+        start(host);
+        window.SetIcon(icon.Result);
+        window.Show();
+        new GameLoop(host, window).Run();
     }
 
     private static Content OpenContent() => Directory.Exists(Content.ShippedFolder)

@@ -18,6 +18,9 @@ public sealed record WheelTurned(Vector2 Notches) : InputEvent;
 /// <summary>A key went down, or repeats because it is held.</summary>
 public sealed record KeyPressed(Key Key, bool Shift = false, bool IsRepeat = false) : InputEvent;
 
+/// <summary>A key that was held went up.</summary>
+public sealed record KeyReleased(Key Key) : InputEvent;
+
 /// <summary>Finished text from the keyboard or the input method.</summary>
 public sealed record TextTyped(string Text) : InputEvent;
 

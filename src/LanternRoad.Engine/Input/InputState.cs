@@ -1,23 +1,35 @@
 namespace LanternRoad.Engine.Input;
 
-/// <summary>The pointer and the back key as they are in this frame.</summary>
+/// <summary>The pointer and the keys as they are in this frame.</summary>
 public sealed class InputState
 {
     private readonly Queue<InputEvent> pending = [];
+
+    // One bit for each key, so that a frame's keys cost nothing to keep.
+    private uint wentDown, wentDownShifted, wentUp;
 
     /// <summary>Where the pointer is or last was, in canvas units.</summary>
     public Vector2 Pointer { get; private set; }
 
     public bool PointerHeld { get; private set; }
     public bool PointerWentDown { get; private set; }
-    public bool BackWentDown { get; private set; }
+    public bool BackWentDown => KeyWentDown(Key.Back);
+
+    /// <summary>The key went down in this frame; its repeats while it is held don't count.</summary>
+    public bool KeyWentDown(Key key) => (wentDown & Bit(key)) != 0;
+
+    /// <summary>The key went down in this frame while shift was held.</summary>
+    public bool KeyWentDownShifted(Key key) => (wentDownShifted & Bit(key)) != 0;
+
+    public bool KeyWentUp(Key key) => (wentUp & Bit(key)) != 0;
 
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent input) => pending.Enqueue(input);
 
     internal void Deliver(InterfaceLayer widgets)
     {
-        PointerWentDown = BackWentDown = false;
+        PointerWentDown = false;
+        wentDown = wentDownShifted = wentUp = 0;
         while (pending.TryDequeue(out var input))
         {
             Track(input);
@@ -41,9 +53,17 @@ public sealed class InputState
             case PointerLost:
                 PointerHeld = false;
                 break;
-            case KeyPressed { Key: Key.Back, IsRepeat: false }:
-                BackWentDown = true;
+            case KeyPressed { IsRepeat: false } press:
+                wentDown |= Bit(press.Key);
+                if (press.Shift)
+                    wentDownShifted |= Bit(press.Key);
+
+                break;
+            case KeyReleased(var key):
+                wentUp |= Bit(key);
                 break;
         }
     }
+
+    private static uint Bit(Key key) => 1u << (int)key;
 }

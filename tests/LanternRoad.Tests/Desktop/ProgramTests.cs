@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
+using LanternRoad.Tests.Client;
 using static LanternRoad.Tests.Desktop.RunningGame;
 
 namespace LanternRoad.Tests.Desktop;
@@ -107,6 +109,33 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void The_preview_opens_with_no_server_shows_the_hero_typed_and_quits_by_its_exit_panel()
+    {
+        using var model = Preview.Open();
+        using var empty = model.Run(1).Shoot();
+        var field = model.Host.Scenes.Find<taviManager>()!.IdField.Bounds.Center;
+        using var exitPanel = model.Back().Run(1).Shoot();
+        var (quit, panel) = (PlaceOf(model, "UI_EXIT_QUIT"), model.Host.Scenes.All<Window>().Single(window => window.IsShown).Sheet.Bounds);
+
+        using var display = new VirtualDisplay(Viewport.Width, Viewport.Height);
+        using var game = new RunningGame(["--preview", "--profile", profile.Path, "--lang", "en"], display);
+        display.WaitFor(empty, "preview");
+        display.Click(field);
+        display.Do($"type {Arena.Boru}");
+        display.Do("key Return");
+        display.WaitFor(screen => empty.DifferenceFrom(screen, new Rect(36, 290, 330, 280)) > 0.05, "read-out");
+        display.Do("key Escape");
+
+        // The hero stands behind the panel, and the model has none.
+        display.WaitFor(screen => exitPanel.DifferenceFrom(screen, panel) < 0.02, "exit-panel");
+        display.Click(quit);
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.False(Directory.Exists(profile.PathOf("saves")));
+        Assert.DoesNotContain(" Error ", File.ReadAllText(profile.PathOf("preview.log")), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void What_cannot_work_is_refused_in_one_line()
     {
         AssertRefuses(["--fullscreen"], "--fullscreen");
@@ -120,6 +149,7 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("--help", "--profile <DIR>")]
+    [InlineData("--help", "--preview")]
     [InlineData("--version", @"^\d+\.\d+\.\d+")]
     public void Help_and_version_need_no_display(string option, string pattern)
     {

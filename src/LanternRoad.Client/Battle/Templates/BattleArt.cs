@@ -67,6 +67,10 @@ public static class BattleArt
         ];
     }
 
+    /// <summary>A hero and his skills, for the preview.</summary>
+    public static IEnumerable<ArtNeed> OfHero(GD.Character row) =>
+        Fighter(UnitTemplates.HeroFolder + row.character_path, row.active_skill);
+
     private static IEnumerable<ArtNeed> Fighter(string figure, IEnumerable<string> skills) =>
     [
         InWorld(figure),
@@ -76,5 +80,6 @@ public static class BattleArt
             .OfType<string>().Select(InWorld),
     ];
 
-    private static ArtNeed InWorld(string path) => new(path, Camera.LifeSize / GameManager.ViewSize);
+    /// <summary>Art of the world, at the size at which the battle's camera shows it.</summary>
+    public static ArtNeed InWorld(string path) => new(path, Camera.LifeSize / GameManager.ViewSize);
 }
