@@ -12,8 +12,10 @@ public sealed partial class PartySellUI
     private const int ListLanes = 6;
     private const float SideWidth = 300;
 
-    // Two rows of cells, the twelve that the list shows at once.
-    private const float ListHeight = (2 * ListIconSize) + 8 + 20;
+    // Two rows of cells, the twelve that the list shows at once, between the strips where the scroll arrows stand.
+    private const float ArrowSize = 22;
+    private const float ArrowStrip = ArrowSize + 2;
+    private const float ListHeight = (2 * ListIconSize) + 8 + (2 * ArrowStrip);
     private const int Tiers = 6;
 
     private static readonly TextStyle Total = Theme.Strong with { Size = 22 };
@@ -60,7 +62,7 @@ public sealed partial class PartySellUI
                 new Column(Theme.SmallGap)
                 {
                     Tabs(),
-                    new Widget { loopVerticalScroll, upArrow, downArrow }.Skinned("well").Padded(10).Sized(height: ListHeight),
+                    new Widget { loopVerticalScroll, upArrow, downArrow }.Skinned("well").Padded(new Insets(10, ArrowStrip)).Sized(height: ListHeight),
                 }.Growing(),
                 TierChoice().Sized(SideWidth),
             },
@@ -184,6 +186,7 @@ public sealed partial class PartySellUI
         static Widget Figure(string text) => new Label("+" + text, Theme.OnDark with { Size = 20 }).OnOneLine().At(Anchor.Center);
     }
 
+    // In the strip above or below the cells, so that it covers none of them.
     private static Widget Arrow(bool up) =>
-        new Picture(up ? "Heroes/arrow-up" : "Heroes/arrow-down").Sized(32, 32).At(up ? Anchor.Top : Anchor.Bottom, y: 4).Hidden();
+        new Picture(up ? "Heroes/arrow-up" : "Heroes/arrow-down").Sized(ArrowSize, ArrowSize).At(up ? Anchor.Top : Anchor.Bottom, y: 1 - ArrowStrip).Hidden();
 }

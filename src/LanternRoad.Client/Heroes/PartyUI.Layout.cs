@@ -164,6 +164,7 @@ public sealed partial class PartyUI
         return button;
     }
 
+    // The down arrow stands below the list, in the empty left of the sale's row, so that it covers no cell.
     private static Widget Arrow(bool up) =>
-        new Picture(up ? "Heroes/arrow-up" : "Heroes/arrow-down").Sized(32, 32).At(up ? Anchor.Top : Anchor.Bottom, y: 4).Hidden();
+        new Picture(up ? "Heroes/arrow-up" : "Heroes/arrow-down").Sized(32, 32).At(up ? Anchor.Top : Anchor.Bottom, y: up ? 4 : -(Theme.SmallGap + 35)).Hidden();
 }

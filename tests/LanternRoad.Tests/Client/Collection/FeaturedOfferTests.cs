@@ -50,6 +50,28 @@ public sealed class FeaturedOfferTests
         Assert.Equal(sent.Length == 0, game.SeesKey("SYS_GOODS_RUBY_BUY_TITLE"));
     }
 
+    [Fact]
+    public void The_result_refuses_a_tap_while_it_grows_and_a_hero_without_a_row_keeps_the_last_texts_and_shows_no_model()
+    {
+        using var game = Open("WALLET|4000|0|0|0|0", $"GACHA|5,{Morel},{Maru},1,1,0,0");
+        var result = Screen.charGetResult;
+        game.Say("RET|GETCHA|0,0,0,1,4000,0").Step();
+        game.Tap("objResult").Step();
+        Assert.True(result.IsShown);
+        Assert.NotNull(result.GetBelow<Puppet>());
+
+        game.Run(0.3).Tap("objResult").Step();
+        Assert.False(result.IsShown);
+
+        // The panel and the action still follow the sign of the code.
+        var ran = new List<string>();
+        result.ResultEffect(999, -1, () => ran.Add("success"), () => ran.Add("fail"));
+        game.Run(0.3);
+        Assert.Equal(["fail"], ran);
+        Assert.True(game.Sees(Common.GetText("HERO_MOREL")) && game.SeesKey("UI_GACHA_RESULT_MISSED"));
+        Assert.Null(result.GetBelow<Puppet>());
+    }
+
     [Theory]
     [InlineData(5, true, true)]
     [InlineData(0, true, false)]
