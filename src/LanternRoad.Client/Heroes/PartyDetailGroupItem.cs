@@ -79,7 +79,7 @@ public sealed class PartyDetailGroupItem : Control
         foreach (var (key, ability) in ((string, AbilityType)[])[
             ("STAT_ATTACK_POINT", AbilityType.AT_OPP), ("STAT_HP", AbilityType.AT_IPP), ("STAT_CRITICAL", AbilityType.AT_CRD)])
         {
-            ButtString.Add($"{Common.GetText(key)} +{BuffPartyState.Percent(sums[ability, 0])}");
+            ButtString.Add(Common.FormatText(key, "+" + BuffPartyState.Percent(sums[ability, 0])).Replace("<br>", " ", StringComparison.Ordinal));
         }
     }
 

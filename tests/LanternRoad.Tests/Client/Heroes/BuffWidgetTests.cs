@@ -15,6 +15,9 @@ public sealed class BuffWidgetTests
         string[] texts = ["UI_PARTY_BUFF_FROM_3", "STAT_ATTACK_POINT", "STAT_HP", "STAT_CRITICAL", "UI_PARTY_BUFF_FROM_5"];
         string[] lines = [.. texts.Select(Common.GetText)];
 
+        // A stat's text is a format of its own, "Attack<br>{0}", read here on one line.
+        string Stat(int text, string sum) => Common.FormatText(texts[text], sum).Replace("<br>", " ", StringComparison.Ordinal);
+
         // The Road Crew give every hero 8% attack, 16% health and 10% critical damage.
         row.InitGroupBuffView(1, box);
         Assert.False(box.Active);
@@ -22,7 +25,7 @@ public sealed class BuffWidgetTests
         var point = row.Bounds.Center;
         game.Send(new PointerMoved(point), new PointerPressed(point));
         Assert.True(box.IsShown);
-        Assert.Equal([lines[0], $"{lines[1]} +8%", $"{lines[2]} +16%", $"{lines[3]} +10%"], row.ButtString);
+        Assert.Equal([lines[0], Stat(1, "+8%"), Stat(2, "+16%"), Stat(3, "+10%")], row.ButtString);
         Assert.Equal((170f, true, false), (box.Height!.Value, box.TipText[0].Active, box.TipText[1].Active));
         game.Send(new PointerReleased(point));
         Assert.False(box.Active);
@@ -30,7 +33,7 @@ public sealed class BuffWidgetTests
         // A clan's row tells of three and of five of them.
         row.UnionView(2, box);
         Assert.Equal(Common.GetText(Clans.NameKey(2)), row.mName.Text);
-        Assert.Equal([lines[0], $"{lines[1]} +15%", $"{lines[2]} +15%", $"{lines[3]} +0%", lines[4], $"{lines[1]} +25%", $"{lines[2]} +25%", $"{lines[3]} +30%"], row.ButtString);
+        Assert.Equal([lines[0], Stat(1, "+15%"), Stat(2, "+15%"), Stat(3, "+0%"), lines[4], Stat(1, "+25%"), Stat(2, "+25%"), Stat(3, "+30%")], row.ButtString);
         game.Send(new PointerPressed(point));
         Assert.Equal((300f, true, false), (box.Height!.Value, box.TipText[1].Active, box.TipText[2].Active));
         game.Send(new PointerReleased(point));
