@@ -15,6 +15,7 @@ public sealed partial class PvPIngameUI : Canvas
 {
     public const float DuelSeconds = 40;
 
+    // The banner grows during the second that it stands.
     private const float BannerGrowSeconds = 0.3f, BannerSeconds = 1;
     private const int WinRating = 10, DefeatRating = 5;
 
@@ -116,7 +117,7 @@ public sealed partial class PvPIngameUI : Canvas
     {
         battleStartBG.Active = true;
         battleStartBG.ScaleTo(1, BannerGrowSeconds).Eased(Ease.OutBack);
-        yield return Wait.Seconds(BannerGrowSeconds + BannerSeconds);
+        yield return Wait.Seconds(BannerSeconds);
 
         battleStartBG.Active = false;
         (PlayTime, StartCheck, TimeOver) = (0, true, false);
