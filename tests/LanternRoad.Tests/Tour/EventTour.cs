@@ -1,3 +1,4 @@
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes.Events;
 using LanternRoad.Client.UI;
@@ -23,5 +24,13 @@ public sealed class EventTour
         game.Tap(window.LeftSlot[2]).Run(0.3);
         game.Tap(window.All<EventSlot>().First(slot => slot.ThisReward!.GetCheck == EventUI.Claimable));
         game.Until(() => Common.GetText("UI_BUY_MESSAGE") is var gift && game.Sees(gift)).Run(0.5).Inspect("events-claimed");
+
+        // The help button's lesson, over the window, and back to it.
+        game.Tap(Common.GetText("COMFIRM")).Run(0.3).Tap("btnTutorial");
+        var lesson = GameManager.Instance!.tutorialNewUI;
+        game.Until(() => lesson.IsShowing).Run(3).Inspect("events-help");
+        Assert.True(game.Sees(Common.GetText("TUTORIAL_82")));
+        game.Tap(new Vector2(640, 600)).Until(() => !lesson.isTutorial);
+        Assert.True(window.IsShown);
     }
 }

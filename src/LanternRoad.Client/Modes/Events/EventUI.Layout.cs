@@ -59,6 +59,9 @@ public sealed partial class EventUI
             }.Growing(),
         };
         window.Sheet.Add(AnimUI.PopIn());
+
+        // On the frame's corner across from the close button.
+        window.Sheet.Add(Button.Round(Host.Content.Get<Art>("Events/help"), OnClick_Tutorial, size: 42).Named("btnTutorial").At(Anchor.TopLeft, 11, 3));
         return window;
     }
 

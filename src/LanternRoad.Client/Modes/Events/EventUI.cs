@@ -21,6 +21,9 @@ public sealed partial class EventUI : Node
 
     public const int SlotsOnAPage = 12;
 
+    /// <summary>The lesson of the window's help button, which no other lesson leads to.</summary>
+    public const int GuideLesson = 82;
+
     public EventUI()
     {
         Active = false;
@@ -82,6 +85,9 @@ public sealed partial class EventUI : Node
     public void SetAttendancheResult() => UIOpen((int)EventIndex.Attendance);
 
     public void OnClick_EvnetOpen(int index) => UIOpen(index);
+
+    /// <summary>Granny Tallow tells what the tabs are for.</summary>
+    public void OnClick_Tutorial() => GameManager.Instance?.tutorialNewUI.SetTutorial(GuideLesson);
 
     public void UIClose()
     {
