@@ -1,33 +1,23 @@
 namespace LanternRoad.Client.Heroes;
 
-// The list shows the whole roster, or a filtered copy of roster indexes. Its cells know their hero by position only.
+// The list shows what its tabs let through. Its cells know their hero by position only.
 public sealed partial class PartyUI
 {
     /// <summary>Shows the down arrow at opening when more positions than this are listed.</summary>
     private const int PositionsInView = 12;
     private const float ScrollEnd = 0.002f;
 
-    public enum eInventoryTabType
-    {
-        All,
+    private readonly RosterFilter filter = new();
 
-        /// <summary>The heroes away on patrol.</summary>
-        Searching,
-        Union,
-    }
-
-    /// <summary>The filtered list: a roster index and that hero's table id.</summary>
-    public readonly record struct PartyInvenModel(int index, int tableIndex);
-
-    public eInventoryTabType inventoryTabType { get; private set; }
+    public eInventoryTabType inventoryTabType => filter.Tab;
 
     /// <summary>The clans that the union tab lets through.</summary>
-    public bool[] UnionTogle { get; } = [true, true, true, true];
+    public bool[] UnionTogle => filter.UnionTogle;
 
     /// <summary>The table ids of the heroes away on patrol, gathered with the list.</summary>
-    public List<int> dungeonSearchList { get; } = [];
+    public List<int> dungeonSearchList => filter.Away;
 
-    public List<PartyInvenModel> sortingInventory { get; } = [];
+    public List<PartyInvenModel> sortingInventory => filter.Listed;
 
     /// <summary>The list cell that wears the list's selection mark.</summary>
     public CharacterIcon? selectCell { get; set; }
@@ -35,24 +25,12 @@ public sealed partial class PartyUI
     // The heroes that the player has seen on this screen; the roster's heroes when the game scene began.
     private readonly HashSet<int> seenHeroes = [];
 
-    private int PositionCount => inventoryTabType == eInventoryTabType.All ? Party.CharacterInventory.Count : sortingInventory.Count;
+    private int PositionCount => filter.Count;
 
     /// <summary>The action of the tabs: 0 or 999 all, 1 those away, 2 to 5 one clan. Any other keeps the tab.</summary>
     public void SetInvenSearchType(int type)
     {
-        switch (type)
-        {
-            case 0 or 999 or 1:
-                Array.Fill(UnionTogle, true);
-                inventoryTabType = type == 1 ? eInventoryTabType.Searching : eInventoryTabType.All;
-                break;
-            case >= 2 and <= 5:
-                for (int union = 0; union < UnionTogle.Length; union++)
-                    UnionTogle[union] = union == type - 2;
-                inventoryTabType = eInventoryTabType.Union;
-                break;
-        }
-
+        filter.Choose(type);
         PartyUIOpen();
     }
 
@@ -60,25 +38,13 @@ public sealed partial class PartyUI
     public void SetPartyInventory() => Start(FetchItemMode());
 
     /// <summary>The hero at a position of the list, or null where it shows none.</summary>
-    public CharacterInfo? GetCharacterInfo(int index)
-    {
-        if (inventoryTabType == eInventoryTabType.All)
-            return Party.GetCharInfo(index);
-
-        if (index < 0 || index >= sortingInventory.Count)
-            return null;
-
-        var hero = Party.GetCharInfo(sortingInventory[index].index);
-        return inventoryTabType == eInventoryTabType.Searching || LetsThrough(hero) ? hero : null;
-    }
+    public CharacterInfo? GetCharacterInfo(int index) => filter.HeroAt(index);
 
     /// <summary>Whether a hero has come since the screen was last closed, and wears the dot of a new hero.</summary>
     public bool IsNewHero(int tableId) => !seenHeroes.Contains(tableId);
 
     /// <summary>The roster index of a position. Past the end of a filtered list it is the first entry's.</summary>
-    public int GetPartyInvenIndex(int index) => inventoryTabType == eInventoryTabType.All ? index
-        : sortingInventory.Count == 0 ? 0
-        : sortingInventory[index >= 0 && index < sortingInventory.Count ? index : 0].index;
+    public int GetPartyInvenIndex(int index) => filter.RosterIndex(index);
 
     /// <summary>Redraws after heroes were sold: the selection stays within the shorter roster.</summary>
     public void DeletPartyUIRefresh()
@@ -152,21 +118,7 @@ public sealed partial class PartyUI
     private IEnumerable<Wait> FetchItemMode()
     {
         yield return Wait.NextFrame;
-        dungeonSearchList.Clear();
-        foreach (var away in Party.DungeonSerachList.Values)
-            dungeonSearchList.AddRange(((int[])[away.char0, away.char1, away.char2]).Where(id => id > 0));
-
-        sortingInventory.Clear();
-        if (inventoryTabType != eInventoryTabType.All)
-        {
-            foreach (var (index, hero) in Party.CharacterInventory.Index())
-            {
-                bool listed = inventoryTabType == eInventoryTabType.Searching ? dungeonSearchList.Contains(hero.characterIndex) : LetsThrough(hero);
-                if (listed)
-                    sortingInventory.Add(new PartyInvenModel(index, hero.characterIndex));
-            }
-        }
-
+        filter.Gather();
         if (sortingInventory.Count == 0)
         {
             isDeck = true;
@@ -194,10 +146,6 @@ public sealed partial class PartyUI
 
     // The hero that the first summon always brings.
     private const int LessonHero = 3200008;
-
-    /// <summary>Whether the clan filter lets a hero through.</summary>
-    private bool LetsThrough(CharacterInfo? hero) =>
-        GD.Character.Get(hero?.characterIndex ?? 0) is { } row && UnionTogle.ElementAtOrDefault(row.union);
 
     private void SeeAllHeroes() => seenHeroes.UnionWith(Party.CharacterInventory.Select(hero => hero.characterIndex));
 
