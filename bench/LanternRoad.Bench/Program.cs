@@ -1,10 +1,16 @@
 using LanternRoad.Bench;
 
-if (args is not ["frames"])
+// Each long run is one word; its options follow as --name value pairs, for example: pace --seed 2 --days 60
+var commands = new Dictionary<string, Action<BenchOptions>>
 {
-    Console.Error.WriteLine("usage: dotnet run -c Release --project bench/LanternRoad.Bench -- frames");
+    ["frames"] = _ => Frames.Measure(),
+};
+
+if (args.Length == 0 || !commands.TryGetValue(args[0], out var command) || !BenchOptions.TryParse(args[1..], out var options))
+{
+    Console.Error.WriteLine($"usage: dotnet run -c Release --project bench/LanternRoad.Bench -- {string.Join('|', commands.Keys)} [--name value ...]");
     return 2;
 }
 
-Frames.Measure();
+command(options);
 return 0;
