@@ -107,13 +107,14 @@ public sealed class TestGame : TestHost
 
     /// <summary>Closes the game and its server, and logs in again with the same save and settings.</summary>
     /// <param name="after">How long the game stays closed.</param>
-    public TestGame Restart(TimeSpan after = default)
+    /// <param name="greeted">Closes the event window that greets the start.</param>
+    public TestGame Restart(TimeSpan after = default, bool greeted = true)
     {
         ReplaceHost();
         Server.Stop();
         Clock.Advance(after);
         Server.Start();
-        return Launch().LogIn();
+        return Launch().LogIn(greeted);
     }
 
     public override void Dispose()

@@ -1,0 +1,166 @@
+using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Net;
+using LanternRoad.Client.UI;
+
+namespace LanternRoad.Bench.Monkey;
+
+/// <summary>What must hold after any input, and the longer checks that the monkey makes every so often.</summary>
+internal sealed class MonkeyChecks(Monkey monkey)
+{
+    // Presses of Back or of a close button, each followed by half a second: a player gives up long before.
+    private const int MostPresses = 40;
+    private const double LongestLoading = 15;
+    private const int QuietFrames = 2, PatientFrames = 600, KeepAliveFrames = 21 * 60;
+
+    private TestGame Game => monkey.Game;
+    private MonkeyReport Report => monkey.Report;
+
+    public void AfterInput(bool serverToo)
+    {
+        foreach (var problem in Balances.NegativeInMirror())
+            Report.Fault(monkey.Step, problem);
+        if (serverToo)
+            monkey.Guarded(() => Report.Faults.AddRange(Balances.NegativeOnServer(Game.Server).Select(problem => (monkey.Step, problem))));
+
+        foreach (var canvas in Game.Host.Interface.Canvases)
+            Report.Screens.Add(NameOf(canvas));
+    }
+
+    /// <summary>Presses Back and the close buttons as a player would, until the road lies open again.</summary>
+    public void WayHome()
+    {
+        Report.WaysHome++;
+        for (int press = 0; press < MostPresses; press++)
+        {
+            if (IsAtRoad())
+                return;
+
+            if (!TakeOneStepHome())
+                return;
+        }
+
+        Report.Fault(monkey.Step, $"no way back to the road in {MostPresses} presses: {OpenThings()}");
+        monkey.Relaunch();
+    }
+
+    /// <summary>Once the link is quiet, holds the whole mirror against what the next login builds from the save.</summary>
+    public void MirrorAgainstFreshLogin()
+    {
+        // The first word on a new day counts that day, so the login must not be it: the keep-alive goes ahead.
+        monkey.Frames(KeepAliveFrames);
+        if (!WaitForQuiet())
+            return;
+
+        var mirror = AccountSnapshot.OfMirror();
+        monkey.Relaunch();
+        if (!WaitForQuiet())
+            return;
+
+        Report.MirrorChecks++;
+        var drift = mirror.Diff(AccountSnapshot.OfMirror());
+        if (drift.Count > 0)
+            Report.Fault(monkey.Step, $"the mirror differs from a fresh login in {drift.Count} fields:\n      {string.Join("\n      ", drift.Take(40))}");
+    }
+
+    private static string NameOf(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (!string.IsNullOrEmpty(at.Name))
+                return at.Name;
+        }
+
+        return node.GetType().Name;
+    }
+
+    private bool TakeOneStepHome()
+    {
+        if (Game.Host.IsQuitting)
+        {
+            monkey.Relaunch();
+            return true;
+        }
+
+        if (IsLoading())
+        {
+            double until = Game.Host.Time.RealNow + LongestLoading;
+            while (IsLoading() && Game.Host.Time.RealNow < until)
+                monkey.Frames(1);
+            if (IsLoading())
+            {
+                Report.Fault(monkey.Step, $"a loading overlay has blocked the game for {LongestLoading} s: {OpenThings()}");
+                monkey.Relaunch();
+                return false;
+            }
+        }
+
+        if (GameManager.Instance is null)
+        {
+            // The title screen: the player picks the server once it offers one.
+            if (Game.Host.Scenes.All<ServerButton>().Any(button => button.IsShown))
+                monkey.Guarded(() => Game.PickServer());
+            monkey.Frames(30);
+            return true;
+        }
+
+        if (GameManager.Instance.ReConnectServerPopUp.isOpne)
+        {
+            monkey.Guarded(() => Game.Tap("Reconnect"));
+            monkey.Frames(60);
+            return true;
+        }
+
+        string before = OpenThings();
+        Press(() => Game.Back());
+        if (OpenThings() == before && FindCloser() is { } closer)
+            Press(() => Game.Tap(closer));
+        if (OpenThings() == before)
+            Press(() => Game.Tap(Viewport.Size / 2));
+        return true;
+    }
+
+    private void Press(Action press)
+    {
+        if (monkey.Guarded(press))
+            monkey.Frames(30);
+    }
+
+    private Control? FindCloser()
+    {
+        string[] captions = [Common.GetText("COMFIRM"), Common.GetText("CANCEL"), "Close"];
+        return Game.Host.Scenes.All<Control>().LastOrDefault(control =>
+            control.IsShown
+            && (control.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
+                || control.Any(child => child is Label label && captions.Contains(label.PlainText)))
+            && Game.Host.Interface.WidgetAt(control.Bounds.Center) is { } hit && hit.IsWithin(control));
+    }
+
+    private bool IsAtRoad() =>
+        GameManager.Instance is { } game && !Game.Host.IsQuitting && !IsLoading()
+        && !SceneChanger.Instance.IsPopup() && SceneChanger.Instance.ExitPanel is not { Active: true }
+        && !game.ReConnectServerPopUp.isOpne && PopupV2.Instance is not { IsShown: true }
+        && !Game.Host.Scenes.All<CommonPopup>().Any(popup => popup.IsShown);
+
+    private bool IsLoading() => Game.Host.Scenes.All<LoadingOverlay>().Any(overlay => overlay.IsShown);
+
+    private string OpenThings() => string.Join(
+        ", ", Game.Host.Interface.Canvases.Where(canvas => canvas.IsShown).Select(NameOf).Append(SceneChanger.Instance.IsPopup() ? "back-key stack" : ""));
+
+    // Nothing in flight either way: for some frames on end, neither side has written a message.
+    private bool WaitForQuiet()
+    {
+        int quiet = 0;
+        Traffic? last = null;
+        for (int frame = 0; frame < PatientFrames && quiet < QuietFrames; frame++)
+        {
+            monkey.Frames(1);
+            var now = Published<ConnectServer>.Value?.Traffic;
+            quiet = now is { State: ConnectionState.Open } && now == last && ConnectServer.LoginSuccess && GameManager.Instance is not null ? quiet + 1 : 0;
+            last = now;
+        }
+
+        return quiet >= QuietFrames;
+    }
+}
