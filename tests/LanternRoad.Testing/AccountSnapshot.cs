@@ -47,7 +47,7 @@ public sealed class AccountSnapshot
         "AccountManager.StageIndex",
     ];
 
-    private static readonly HashSet<string> WorkedOutFromNow = ["start_time"];
+    private static readonly HashSet<string> WorkedOutFromNow = ["start_time", "StartTime"];
 
     private AccountSnapshot(SortedDictionary<string, string> fields) => Fields = fields;
 
