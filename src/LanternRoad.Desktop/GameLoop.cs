@@ -15,16 +15,19 @@ internal sealed class GameLoop(Host host, GameWindow window)
     {
         using var signals = new EndSignals();
         var events = new EventPump(host, window);
+        var report = new FrameReport(host, host.Logger);
         Action present = () => window.Present(host);
         var clock = Stopwatch.StartNew();
         var (lastFrame, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!host.IsQuitting && !signals.IsReceived)
         {
+            long start = Stopwatch.GetTimestamp();
             events.Pump();
             var now = clock.Elapsed;
             bool isSeen = window.IsSeen;
             host.RunFrame((now - lastFrame).TotalSeconds, isSeen ? present : null);
             lastFrame = now;
+            report.Add(start, isSeen);
 
             due += isSeen && window.WaitsForDisplay ? ShortestFrame : FrameTime;
             if (due - clock.Elapsed is { Ticks: > 0 } spare)
