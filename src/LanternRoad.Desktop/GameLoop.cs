@@ -11,6 +11,9 @@ internal sealed class GameLoop(Host host, GameWindow window)
     // Where the display sets the pace, this only catches a driver that promised to wait for it and doesn't.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0);
 
+    // Out of sight nothing is drawn, and the game keeps pace with the clock as well in fewer, longer frames.
+    private static readonly TimeSpan UnseenFrame = TimeSpan.FromSeconds(1 / 20.0);
+
     public void Run()
     {
         using var signals = new EndSignals();
@@ -29,7 +32,7 @@ internal sealed class GameLoop(Host host, GameWindow window)
             lastFrame = now;
             report.Add(start, isSeen);
 
-            due += isSeen && window.WaitsForDisplay ? ShortestFrame : FrameTime;
+            due += !isSeen ? UnseenFrame : window.WaitsForDisplay ? ShortestFrame : FrameTime;
             if (due - clock.Elapsed is { Ticks: > 0 } spare)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
             else

@@ -40,7 +40,9 @@ internal static partial class WindowRun
             "≤ 1 s", freshStart.TotalSeconds <= 1 && firstFrame.TotalSeconds <= 1 && isReadyToRun);
         figures.Add("launch to the game scene, less the fixed waits and the click", $"{toScene.TotalSeconds:0.00} s", "≤ 1.5 s", toScene.TotalSeconds <= 1.5);
 
-        Thread.Sleep(3000);
+        // The greeting opens once the loading panel has gone.
+        Thread.Sleep(6000);
+        screen.Save("window-greeting");
         if (spots.DayGift is { } gift)
         {
             screen.Click(gift);
