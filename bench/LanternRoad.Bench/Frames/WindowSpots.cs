@@ -21,12 +21,13 @@ internal sealed record WindowSpots(Vector2 Server, Vector2? DayGift, Vector2 Clo
         using var game = TestGame.Returning(
             BusiestFight.Stage, cleared: BusiestFight.Stage, party: [.. BusiestFight.Party.Select(id => new Hero(id, BusiestFight.Level))],
             skills: BusiestFight.Skills, greeted: false);
-        game.Until(() => Client.Modes.Events.EventUI.Instance is { IsShown: true }, seconds: 2).Step(2);
+        // Popups grow as they open, so the spots are read once they stand still.
+        game.Until(() => Client.Modes.Events.EventUI.Instance is { IsShown: true }, seconds: 2).Run(1);
         Vector2? gift = null;
         if (PopupV2.Instance is { IsShown: true })
         {
             gift = Spot(game, Common.GetText("COMFIRM"));
-            game.Tap(gift.Value).Until(() => PopupV2.Instance is not { IsShown: true }, seconds: 2);
+            game.Tap(gift.Value).Until(() => PopupV2.Instance is not { IsShown: true }, seconds: 2).Run(1);
         }
 
         var close = Spot(game, "Close");
