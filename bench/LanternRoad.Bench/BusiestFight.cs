@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Server;
 using LanternRoad.Server.Features;
 
 namespace LanternRoad.Bench;
@@ -9,19 +10,25 @@ namespace LanternRoad.Bench;
 /// </summary>
 internal sealed class BusiestFight : IDisposable
 {
-    private const int Stage = 295, Level = 270;
+    public const int Stage = 295, Level = 270;
 
-    private static readonly int[] Party = [3100008, 3200007, 3300008, 3400008, 3400007];
+    public static readonly string[] Skills = ["early_dawn", "borrowed_moon", "sky_lanterns"];
+
+    public static readonly int[] Party = [3100008, 3200007, 3300008, 3400008, 3400007];
 
     public BusiestFight()
     {
         Game = TestGame.Returning(
             Stage, cleared: Stage, party: [.. Party.Select(id => new Hero(id, Level))],
-            skills: ["early_dawn", "borrowed_moon", "sky_lanterns"]);
+            skills: Skills);
         Game.Tap("AUTO");
     }
 
     public TestGame Game { get; }
+
+    /// <summary>Makes a saved account ready for the fight, with its boss waiting.</summary>
+    public static void Arrange(Player player) =>
+        TestGame.PastTheTutorial(player, Stage, cleared: Stage, party: [.. Party.Select(id => new Hero(id, Level))], skills: Skills);
 
     /// <summary>Challenges the boss afresh, and waits until both sides have closed.</summary>
     public void Begin()

@@ -3,7 +3,7 @@ using LanternRoad.Bench;
 // Each long run is one word; its options follow as --name value pairs, for example: pace --seed 2 --days 60
 var commands = new Dictionary<string, Action<BenchOptions>>
 {
-    ["frames"] = _ => Frames.Measure(),
+    ["frames"] = Frames.Measure,
     ["monkey"] = LanternRoad.Bench.Monkey.Monkey.Run,
 };
 

@@ -11,22 +11,28 @@ internal sealed class GameLoop(Host host, GameWindow window)
     // Where the display sets the pace, this only catches a driver that promised to wait for it and doesn't.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0);
 
+    // Out of sight nothing is drawn, and the game keeps pace with the clock as well in fewer, longer frames.
+    private static readonly TimeSpan UnseenFrame = TimeSpan.FromSeconds(1 / 20.0);
+
     public void Run()
     {
         using var signals = new EndSignals();
         var events = new EventPump(host, window);
+        var report = new FrameReport(host, host.Logger);
         Action present = () => window.Present(host);
         var clock = Stopwatch.StartNew();
         var (lastFrame, due) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!host.IsQuitting && !signals.IsReceived)
         {
+            long start = Stopwatch.GetTimestamp();
             events.Pump();
             var now = clock.Elapsed;
             bool isSeen = window.IsSeen;
             host.RunFrame((now - lastFrame).TotalSeconds, isSeen ? present : null);
             lastFrame = now;
+            report.Add(start, isSeen);
 
-            due += isSeen && window.WaitsForDisplay ? ShortestFrame : FrameTime;
+            due += !isSeen ? UnseenFrame : window.WaitsForDisplay ? ShortestFrame : FrameTime;
             if (due - clock.Elapsed is { Ticks: > 0 } spare)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
             else

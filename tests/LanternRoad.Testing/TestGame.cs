@@ -67,25 +67,32 @@ public sealed class TestGame : TestHost
     {
         game.Server.Arrange(player =>
         {
-            var (road, roster, deck) = (player.Get<Road>(), player.Get<Roster>(), player.Get<SkillDeck>());
-            (road.Stage, road.Cleared) = (stage, cleared ?? stage - 1);
-            roster.Heroes = [.. party?.Select((hero, i) => hero with { Slot = i + 1 }) ?? roster.Heroes, .. bench ?? []];
-            deck.Skills = skills?.ToList() ?? deck.Skills;
-            player.Get<Tutorial>().Steps = [.. GD.Tutorial.data.Keys];
-
-            // Past the tutorial, the welcome gift has been received long ago.
-            player.Get<Mailbox>().Mails.Clear();
-
-            var wallet = player.Get<Wallet>();
-            if (rubies is not null)
-                wallet.Set((int)GT.EGoods.GOODS_RUBY, rubies.Value);
-            foreach (var (index, total) in goods ?? [])
-                wallet.Set(index, total);
-
+            PastTheTutorial(player, stage, cleared, party, bench, skills, rubies, goods);
             arrange?.Invoke(player);
         });
         game.Launch().LogIn(greeted);
     }, content);
+
+    /// <summary>Makes an account that of a player past the tutorial; see <see cref="Returning"/>.</summary>
+    public static void PastTheTutorial(
+        Player player, int stage = 1, int? cleared = null, Hero[]? party = null, Hero[]? bench = null, string[]? skills = null,
+        int? rubies = null, Goods[]? goods = null)
+    {
+        var (road, roster, deck) = (player.Get<Road>(), player.Get<Roster>(), player.Get<SkillDeck>());
+        (road.Stage, road.Cleared) = (stage, cleared ?? stage - 1);
+        roster.Heroes = [.. party?.Select((hero, i) => hero with { Slot = i + 1 }) ?? roster.Heroes, .. bench ?? []];
+        deck.Skills = skills?.ToList() ?? deck.Skills;
+        player.Get<Tutorial>().Steps = [.. GD.Tutorial.data.Keys];
+
+        // Past the tutorial, the welcome gift has been received long ago.
+        player.Get<Mailbox>().Mails.Clear();
+
+        var wallet = player.Get<Wallet>();
+        if (rubies is not null)
+            wallet.Set((int)GT.EGoods.GOODS_RUBY, rubies.Value);
+        foreach (var (index, total) in goods ?? [])
+            wallet.Set(index, total);
+    }
 
     /// <summary>Picks the server on the title screen.</summary>
     public TestGame PickServer()

@@ -45,6 +45,12 @@ public partial class TestHost : IDisposable
     public TestLog Log { get; }
     public TestDevice Device { get; } = new();
 
+    /// <summary>Shows each frame, as a window would; without it frames are not drawn.</summary>
+    public Action? Present { get; set; }
+
+    /// <summary>How long each frame took, drawing included, while a list is given. The wait for the server is left out.</summary>
+    public List<TimeSpan>? FrameTimes { get; set; }
+
     public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>Puts a node, or a component on a node of its own, at the top level of the scene.</summary>
@@ -62,7 +68,9 @@ public partial class TestHost : IDisposable
         {
             CatchUp();
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
-            Host.RunFrame(frameTime);
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            Host.RunFrame(frameTime, Present);
+            FrameTimes?.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start));
             ThrowFaults();
             CatchUp();
         }

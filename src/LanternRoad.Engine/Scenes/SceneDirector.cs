@@ -97,5 +97,7 @@ public sealed class SceneDirector
         {
             Current.Active = true;
         }
+
+        Log.Debug($"The scene {recipe.Name} begins");
     }
 }

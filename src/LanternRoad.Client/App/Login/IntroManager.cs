@@ -110,6 +110,8 @@ public sealed partial class IntroManager : Node
                 ServerButtonParent.Add(new ServerButton(server, isOpen: state != 0));
             }
         }
+
+        Log.Debug("The servers are offered");
     }
 
     private IEnumerable<Wait> StartServer()
