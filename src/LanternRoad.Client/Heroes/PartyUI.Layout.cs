@@ -87,8 +87,8 @@ public sealed partial class PartyUI
                 new Row(Theme.SmallGap) { PartyAtkText.Growing(), btnBuffState, btnAutoAttach }.Sized(height: 38),
                 new Row(12, justify: 0.5f) { DeckCharIcon }
                     .Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
-                Tabs(),
-                new Widget { loopVerticalScroll, upArrow, downArrow }.Growing(),
+                (unitScrollTab = Tabs()),
+                (unitScroll = new Widget(nameof(unitScroll)) { loopVerticalScroll, upArrow, downArrow }.Growing()),
                 SaleRow(),
             },
             BuffBackground.At(Anchor.AlongTop, y: 76),

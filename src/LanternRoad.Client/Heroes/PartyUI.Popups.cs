@@ -7,7 +7,7 @@ public sealed partial class PartyUI
 {
     partial void BuildPopups(Widget screen)
     {
-        screen.Add([BuildDetailPopup(), BuildEnhancePopup(), BuildTierUpPopup(), BuildResultPopup(), BuildResetPopup(), BuildBuyPopup()]);
+        screen.Add([BuildDetailPopup(), BuildEnhancePopup(), BuildTierUpPopup(), BuildResultPopup(), BuildResetPopup(), BuildBuyPopup(), BuildAbsorbPopup()]);
     }
 
     // A change of hero, or the screen closing, closes them all; the back key then holds none of them.
@@ -31,9 +31,14 @@ public sealed partial class PartyUI
         CloseGradeUpPopup();
     }
 
+    // The list lets go of its cells and the panel of the hero's face and figure; the next opening fills them again.
     partial void OnScreenHidden()
     {
         HidePopups();
+        CloseAbsorbPopup();
+        loopVerticalScroll.Refill(0);
+        selectCell = null;
+        SelectIcon.Art = null;
         selectModel.DestroyChildren();
         shownModel = null;
     }

@@ -28,12 +28,14 @@ public sealed partial class PartyUI
         objBuyPopUp.Active = false;
     }
 
-    // Under the list, at its right, out of the way of the deck's buttons.
+    // Under the list, the sale at its right, out of the way of the deck's buttons, and the word on heroes drawn twice at its left.
     private Widget SaleRow()
     {
         btnSell.Clicked += OnClickBuyPopUpOpen;
         (btnSell.Height, btnSell.Padding) = (38, new Insets(12, 2, 12, 5));
-        return new Row(Theme.SmallGap) { new Widget().Growing(), btnSell.Sized(height: 38) }.Sized(height: 38);
+        btnAbsorb = Button.Secondary("UI_PARTY_ABSORB_OPEN", OpenAbsorbPopup).Named(nameof(btnAbsorb));
+        (btnAbsorb.Height, btnAbsorb.Padding) = (38, new Insets(12, 2, 12, 5));
+        return new Row(Theme.SmallGap) { btnAbsorb.Sized(height: 38), new Widget().Growing(), btnSell.Sized(height: 38) }.Sized(height: 38);
     }
 
     private Window BuildBuyPopup() => objBuyPopUp = new Window("UI_PARTY_SELL_ONE_TITLE", OnClickBuyPopUpClose, width: 520, height: null)

@@ -147,6 +147,6 @@ public sealed partial class PartyUI : Canvas
     /// <summary>Redraws the growth popup that is open, after a hero was saved.</summary>
     partial void PopupRefresh();
 
-    /// <summary>The screen has been hidden: the stats panel lets go of its portrait.</summary>
+    /// <summary>The screen has been hidden: the list lets go of its cells, and the stats panel of its portrait.</summary>
     partial void OnScreenHidden();
 }

@@ -57,7 +57,7 @@ public sealed partial class RelicUI
     public Window upgradePopup { get; private set; } = null!;
     public Picture ImgUpgradeIcon { get; } = new();
     public Label levelText { get; } = new Label("", Theme.Strong with { Size = 20 }).OnOneLine();
-    public Label gradeText { get; } = new Label("", Theme.Strong with { Size = 16, Color = Theme.FadedInk }).OnOneLine();
+    public Label gradeText { get; } = new Label("", Theme.Strong, Anchor.Center).OnOneLine();
     public Label textCurUpgradeLv { get; } = new Label("", Theme.Heading with { Size = 30, Color = Theme.Lacquer }, Anchor.Right).OnOneLine();
     public Label[] textUpgradePopupMainBuff { get; } = BuffLines(MainBuffs, Theme.Strong with { Size = 16 });
     public Label[] textUpgradePopupSubBuff { get; } = BuffLines(SubBuffs, BuffStyle);
@@ -98,8 +98,7 @@ public sealed partial class RelicUI
         {
             long cost = Global.GetRelicUpgradeCost(level);
             btnUpgrade.Interactable = Account.Soulstone >= cost;
-            string costColour = Account.Soulstone >= cost ? "#3E8A3A" : "#C2412E";
-            textRelicUpgradeCost.Text = Invariant($"<color={costColour}>{Global.ToInfiniteString(cost)}</color> <color=#7A5A44>/ {Account.SoulstoneString()}</color>");
+            textRelicUpgradeCost.Text = UpgradeCostText(cost, Account.Soulstone, Account.SoulstoneString());
             txtUpgrade.Text = Global.ToInfiniteString(cost);
         }
         else
@@ -111,7 +110,7 @@ public sealed partial class RelicUI
         var icon = IconManager.Instance.GetRelicIcon(row.Relic_Icon_Path);
         textInfoLv.Text = levelText.Text = Invariant($"Lv.{level}");
         (ImgInfoIcon.Art, ImgUpgradeIcon.Art) = (icon, icon);
-        gradeText.Text = Common.GetText(Invariant($"UI_RELIC_GRADE_{row.Relic_Grade}"));
+        gradeText.Text = Invariant($"{row.Relic_Grade}");
         textCurUpgradeLv.Text = Invariant($"+{level}");
 
         for (int k = 0; k < MainBuffs; k++)
@@ -119,6 +118,13 @@ public sealed partial class RelicUI
         for (int k = 0; k < SubBuffs; k++)
             textSubBuff[k].Text = textUpgradePopupSubBuff[k].Text = BuffText(row.Sub_Buff.ElementAtOrDefault(k), level);
     }
+
+    /// <summary>
+    /// The price of the next level before the soul stones owned: the price green when they reach it, else red. Its colours
+    /// are meant for a dark ground.
+    /// </summary>
+    public static string UpgradeCostText(long cost, double owned, string ownedText) =>
+        Invariant($"<color={(owned >= cost ? "#7ef183" : "#FD7762FF")}>{Global.ToInfiniteString(cost)}</color> <color=#f2d9a3>/ {ownedText}</color>");
 
     /// <summary>A buff's line at a relic's level, or a dash for none.</summary>
     public static string BuffText(int id, int level) =>
@@ -262,7 +268,16 @@ public sealed partial class RelicUI
                 ImgUpgradeIcon.Sized(94, 94).At(Anchor.Center),
                 EnhanceLevelUp.Sized(150, 150).At(Anchor.Center),
             }.Sized(120, 120),
-            new Column(Theme.SmallGap) { upgradeName, gradeText, new Row(Theme.Gap) { levelText.Growing(), textCurUpgradeLv } }.Growing(),
+            new Column(Theme.SmallGap)
+            {
+                upgradeName,
+                new Row(Theme.SmallGap)
+                {
+                    Label.For("UI_RELIC_GRADE", Theme.Strong with { Size = 16, Color = Theme.FadedInk }).OnOneLine(),
+                    new Picture("Overlay/star") { gradeText.At(Anchor.Center, y: 2) }.Sized(34, 34),
+                }.Sized(height: 34),
+                new Row(Theme.Gap) { levelText.Growing(), textCurUpgradeLv },
+            }.Growing(),
         },
         new Column(4)
         {
@@ -270,7 +285,9 @@ public sealed partial class RelicUI
             new Widget { Fill = Theme.Tan, Height = 1.2f, Margin = new Insets(0, 4) },
             textUpgradePopupSubBuff,
         }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap + 2)),
-        Costed(TypesIcon("soul_stone"), textRelicUpgradeCost),
+        // The price's colours are made for a dark ground.
+        new Widget { Costed(TypesIcon("soul_stone"), textRelicUpgradeCost) }
+            .Skinned(HudArt.Get("pill")).Padded(new Insets(18, 3, 18, 4)).Sized(height: 38).At(Anchor.Top),
         new Footer { Button.Secondary("CANCEL", OnClickUpgradeClose).Sized(180, Theme.ControlHeight), btnUpgrade },
     }.Named("upgradePopup").Hidden();
 

@@ -4,7 +4,7 @@ using static LanternRoad.Tests.Client.Arena;
 
 namespace LanternRoad.Tests.Tour;
 
-// The hero screen's roster, its clans and the party's bonuses, reached by taps, in both languages.
+// The hero screen's roster, its clans, the party's bonuses and the word on heroes drawn twice, reached by taps, in both languages.
 public sealed class HeroesTour
 {
     private static PartyUI Screen => PartyUI.Instance!;
@@ -25,5 +25,9 @@ public sealed class HeroesTour
         game.Tap(Screen.btnBuffState).Run(1).Inspect("heroes-bonuses");
         game.Tap(Screen.btnBuffState).Run(1);
         Assert.False(Screen.BuffBackground.IsShown);
+
+        game.Tap(Screen.btnAbsorb).Run(0.5).Inspect("heroes-absorb");
+        game.Back().Step();
+        Assert.False(Screen.isAbsorbPopupOpen);
     }
 }

@@ -62,7 +62,7 @@ public sealed class BaseItem : Widget, IDraggable
             slot.OnItemEntered();
             slot.OnItemCleared();
             var copy = slot.Add(new BaseItem(makeFace) { IsDragable = false });
-            foreach (var control in copy.Children.OfType<Control>())
+            foreach (var control in copy.All<Control>())
                 control.Interactable = false;
             (Snapped, IsMoving) = (null, false);
             return;

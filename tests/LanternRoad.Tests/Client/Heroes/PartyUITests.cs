@@ -211,6 +211,41 @@ public sealed class PartyUITests
         Assert.False(SceneChanger.Instance.IsPopup());
     }
 
+    [Fact]
+    public void The_word_on_heroes_drawn_twice_keeps_the_list_and_its_tabs_in_reach_and_the_back_key_closes_it_first()
+    {
+        using var game = Open(party: [new(Boru, Level: 20), new(Sorrel, Level: 12)], bench: [new(Smudge, 9), new(Pang, 7)]);
+        game.Tap(Screen.btnAbsorb).Step();
+        Assert.True(Screen.isAbsorbPopupOpen);
+        Assert.True(game.Sees(Common.FormatText("UI_PARTY_ABSORB_SOUL_STONES", 8)));
+        Assert.True(game.Sees(Common.FormatText("UI_PARTY_ABSORB_PIECES", 25)));
+
+        // The tabs and the list answer above the veil; the hero's side beneath it does not.
+        game.Tap(Common.GetText(Clans.NameKey(2))).Run(0.1);
+        Assert.Equal([Smudge, Pang], ListedHeroes().Order());
+        game.Tap(CellOf(Pang));
+        Assert.Equal(Pang, Screen.SelectedHero!.characterIndex);
+        game.Tap(Screen.btnAttachDeck).Run(0.5);
+        Assert.Equal(2, Seated(game));
+        Assert.True(Screen.isAbsorbPopupOpen);
+
+        game.Back().Step();
+        Assert.False(Screen.absorbPopup.IsShown);
+        Assert.True(Screen.IsShown);
+        Assert.Empty(Screen.absorbPopup.Children.OfType<Replica>());
+
+        // Hidden, the screen keeps no cells; the next opening fills the list again.
+        game.Tap(Screen.btnAbsorb).Step().Tap(Screen.closeButton).Step();
+        Assert.True(Screen.IsShown);
+        game.Back().Back().Step();
+        Assert.False(Screen.IsShown);
+        Assert.Equal(0, Screen.loopVerticalScroll.Count);
+        Assert.False(SceneChanger.Instance.IsPopup());
+        game.Tap(Common.GetText("UI_HUD_HEROES")).Run(0.1);
+        Assert.Equal([Smudge, Pang], ListedHeroes().Order());
+        Assert.False(Screen.isAbsorbPopupOpen);
+    }
+
     [Theory]
     [InlineData(Common.Language.English)]
     [InlineData(Common.Language.Korean)]

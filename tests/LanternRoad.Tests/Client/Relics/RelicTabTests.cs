@@ -96,6 +96,11 @@ public sealed class RelicTabTests
         Assert.Equal(offered, Tab.btnUpgrade.Interactable);
         Assert.Equal(level == 10 ? "-" : "8", Tab.txtUpgrade.Text);
         Assert.True(Tab.btnReset.Interactable);
+        Assert.Equal($"{GD.Relic.Get(105)!.Relic_Grade}", Tab.gradeText.Text);
+
+        // The price green when the stones reach it, else red; at the cap the line keeps what it last said.
+        string colour = offered ? "#7ef183" : "#FD7762FF";
+        Assert.Equal(level == 10 ? "" : $"<color={colour}>8</color> <color=#f2d9a3>/ {game.Account.SoulstoneString()}</color>", Tab.textRelicUpgradeCost.Text);
     }
 
     [Fact]

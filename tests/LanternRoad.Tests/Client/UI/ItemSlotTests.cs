@@ -57,6 +57,8 @@ public sealed class ItemSlotTests : InterfaceTest
         var copy = Assert.Single(copies.Children.OfType<BaseItem>());
         Assert.Equal(Theme.Dusk, ((Widget)copy.Children[0]).Fill);
         Assert.False(copy.IsDragable);
+        Assert.All(copy.All<Control>(), control => Assert.False(control.Interactable));
+        Assert.True(tide.All<Control>().Single().Interactable);
     }
 
     [Fact]
@@ -79,5 +81,11 @@ public sealed class ItemSlotTests : InterfaceTest
     private static ItemSlot Slot(float x, bool swaps = true) =>
         new ItemSlot { IsSwappable = swaps }.Sized(Size, Size).At(Anchor.TopLeft, x, 300);
 
-    private static BaseItem Element(Color colour) => new(() => new Widget { Fill = colour });
+    // A face with a button in a corner, as an item's face may have, out of the way of the drags.
+    private static BaseItem Element(Color colour) => new(() =>
+    {
+        var face = new Widget { new Widget { new Button().Sized(10, 10) }.At(Anchor.TopLeft) };
+        face.Fill = colour;
+        return face;
+    });
 }
