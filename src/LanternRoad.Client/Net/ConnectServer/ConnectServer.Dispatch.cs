@@ -98,6 +98,9 @@ public sealed partial class ConnectServer
         ["PVPTICK"] = (2, message => Duels.Pvp_EndTimeSec = message.Int(1)),
     };
 
+    /// <summary>The words that the client reads.</summary>
+    public IEnumerable<string> Words => Handlers.Keys;
+
     /// <summary>A short message is ignored. A malformed one is applied up to its fault, which is logged.</summary>
     public void OnReceivedData(params string[] fields)
     {
