@@ -21,6 +21,7 @@ public static class GameScene
         UnitTemplates.Register(host);
         SkillTemplates.Register(host);
         EffectTemplates.Register(host);
+        PetTemplates.Register(host);
         host.Templates.Register(HpGauge.Template, () => new HpGauge());
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.SpeechBubble, SpeechBubble.Build);
         host.Templates.Register(PrefabManager.Path_Prefabs + GT.EPrefabType.DamageTextMesh, DamageTextMesh.Build);

@@ -19,8 +19,8 @@ public sealed partial class PvPIngameUI : Canvas
     private const float BannerGrowSeconds = 0.3f, BannerSeconds = 1;
     private const int WinRating = 10, DefeatRating = 5;
 
-    // The gold of the change beside a rank or a rating.
-    private const string ChangeSuffix = " <color=#FFE31F>({1:+0;-0;0})</color>";
+    // The gold of the change, right after a rank or a rating.
+    private const string ChangeSuffix = "<color=#ffe31ff>({1})</color>";
 
     private Routine? banner;
     private int shownSeconds = -1;

@@ -61,7 +61,7 @@ public sealed partial class GameManager
         {
             new SkillMaker().At(Anchor.BottomRight, 14, 8),
             new Widget { BossSpawnBtnObj }.At(Anchor.BottomRight, 8, 104),
-            new Column(Theme.SmallGap) { stageResistObj, objBossHp, LimitTimeObj }.At(Anchor.Top, y: 112),
+            new Column(Theme.SmallGap) { stageResistObj, newStageAreaNotice, objBossHp, LimitTimeObj }.At(Anchor.Top, y: 112),
         };
         commonUI =
         [
@@ -69,6 +69,7 @@ public sealed partial class GameManager
             buffBar.At(Anchor.TopLeft, 96, 104),
             goods,
             Menus.Side(goods).At(Anchor.TopRight, 10, 62),
+            new Widget { bossRewardNoticeObj.At(Anchor.Right) }.Sized(420, 58).At(Anchor.TopRight, 70, 110),
             speedUpHud.At(Anchor.TopRight, 84, 64),
             Menus.Bottom(goods, home: GoHome, chest: OnClickAbsenceResult).At(Anchor.BottomLeft),
             .. roadOnly,

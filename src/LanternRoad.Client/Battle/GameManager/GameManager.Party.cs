@@ -5,7 +5,6 @@ namespace LanternRoad.Client.Battle;
 public sealed partial class GameManager
 {
     private const float AvatarsShareOfAttack = 0.1f;
-    private const float PetScale = 0.7f;
 
     // A party below the power that a stage expects is weakened, and more so when it is well below.
     private const float WellBelow = 0.9f;
@@ -34,7 +33,6 @@ public sealed partial class GameManager
             hero.Stats.Weaken(strength);
 
         PlaceAvatar(Point(^1), strength);
-        PlacePet(Point(^2));
     }
 
     public int GetTotalCP() =>
@@ -68,6 +66,7 @@ public sealed partial class GameManager
             avatar.Stats.MAXHP = avatar.Stats.HP;
             kDorunAp = avatar.Stats.AP;
             (Account.UsePetInfo.KelAP, Account.UsePetInfo.KelASP) = (kDorunAp, row.attack_speed);
+            Call_PetData();
         }
 
         avatar.skAnim.Skin = Avatar.BattleSkin;
@@ -77,24 +76,21 @@ public sealed partial class GameManager
     /// <summary>The pet in use, which follows the avatar; null for none.</summary>
     public PetMove? PetScripts { get; private set; }
 
-    // The pet goes with the heroes when the field is cleared for the next stage.
-    private void PlacePet(Vector3 position)
+    /// <summary>
+    /// Brings the pet in use onto the road, on a spawn point of its own drawing: it may share one with a hero. It goes with
+    /// the heroes when the field is cleared for the next stage.
+    /// </summary>
+    public void Call_PetData()
     {
         var pet = Account.UsePetInfo;
-        string path = PetMove.Folder + pet.PetPath;
-        PetScripts = null;
-        if (pet.Table_ID == UsePetData.NoPet || Player is null || !Host.Content.Has(path + ".puppet"))
+        if (pet.Table_ID < 1)
             return;
 
-        var puppet = new Puppet(path);
-        var body = new Node("Body") { puppet };
-        PetScripts = body.Add(new PetMove { skAnim = puppet, SkillEffect = PetMove.EffectFolder + pet.SkillIndex });
-
-        // Drawn facing left, it faces the road ahead as the heroes do.
-        body.Scale = new Vector2(-1, 1);
-        Node root = [body];
-        (root.Name, root.Scale, root.Position) = ("Pet", new Vector2(PetScale), position + new Vector3(-1, 0, 0));
-        Host.Scene.Add(root);
+        int[] points = Global.getRundomInt(Global.define_spawn_charactor_count, 0, Global.define_spawn_charactor_count);
+        var position = AlliesPosition.Children[points[^1]].WorldPosition;
+        var root = Host.Templates.Find(PetMove.Folder + pet.PetPath)?.Create(position: position);
+        root?.Scale = Vector2.One;
+        PetScripts = root?.GetBelow<PetMove>();
     }
 
     private double StrengthAt(int power) => GD.Best_Stage_ATK.Get(StageIndex)?.Stage_Atk switch

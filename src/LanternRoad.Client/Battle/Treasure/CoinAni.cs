@@ -67,7 +67,7 @@ public sealed class CoinAni : Component
         {
             started = true;
             (PlayTime, FixedTime) = (0, 0);
-            audioController.instance?.EffectSoundPlay(audioController.EFFList.MONEY, audioLevel: 0.5f);
+            audioController.instance?.EffectSoundPlay(audioController.EFFList.MONEY);
         }
 
         if (MoveSize != saveVector2)

@@ -80,7 +80,7 @@ public sealed class PvpRewardDataUI : Widget
             slots[i].Art = GT.GlobalType.GetType(index) == GT.EType.Character
                 ? IconManager.Instance.GetCharacterIcon(GD.Character.Get(index)?.Name ?? "")
                 : IconManager.Instance.GetTypesIcon(GD.Types.Get(index)?.Ico_Path ?? "");
-            countTxts[i].Text = "x" + Global.ToInfiniteString(amount);
+            countTxts[i].Text = "X" + Global.ToInfiniteString(amount);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 
@@ -45,6 +46,7 @@ public sealed partial class MailUI : Canvas
     public void MailOpenUI()
     {
         SceneChanger.Instance.AddBackKeyEvent(MailCloseUI);
+        GameManager.SetActiveBossRewardNoti(false);
         FetchItemMode(OnReceivedNewModels);
     }
 

@@ -14,8 +14,8 @@ public sealed class VipBenefitPopup : Node
 {
     public const int SlotCount = 4;
     private const float IconSize = 64;
-    // Ink for what the player has already, and a leaf green for what the level would add: the tags take colours as text.
-    private const string Plain = "#2B2238", Better = "#2E8B3E";
+    // Brown for what the player has already, and green for what the level would add: the tags take colours as text.
+    private const string Plain = "#4D2F19", Better = "#00BF09";
 
     private readonly Action backTo;
     private readonly List<Widget> rewardSlots = [];

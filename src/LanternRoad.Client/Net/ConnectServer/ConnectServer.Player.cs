@@ -71,6 +71,7 @@ public sealed partial class ConnectServer
             Account.TrainingBuffDic[training.index].lv = training.lv;
 
         TrainingUI.Instance?.Update_Slot_Traning(training.index);
+        Modes.PlayerUI.Instance?.Setting_PlayerInfo();
     }
 
     private static void OnLabLevel(Fields message)

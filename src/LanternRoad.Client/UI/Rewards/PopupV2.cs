@@ -18,26 +18,27 @@ public sealed partial class PopupV2 : Canvas
 
     public static PopupV2? Instance => Published<PopupV2>.Value;
 
-    /// <summary>A notice, with a box for each of the goods.</summary>
+    /// <summary>A notice, with a box for each of the goods. A notice alone has its message in the middle of the panel.</summary>
     public void BigSizePopup(
         string Title, string Msg, string OkText, Action? okCallback = null, params IEnumerable<GoodsInfo> goods)
     {
-        Open(Big_Popup);
-        (Big_Popup.Title.Text, Big_MsgText.Text, okButton.Label!.Text) = (Title, Msg, OkText);
-        (onOk, noButton.Active) = (okCallback, false);
-        ShowBoxes([.. goods.Select(BoxFor).OfType<Widget>()]);
+        Widget[] boxes = [.. goods.Select(BoxFor).OfType<Widget>()];
+        BigPopupOpenBase(Title, Msg, OkText, okCallback, boxes);
+        if (!goods.Any())
+            Big_MsgText.Align = Anchor.Center;
     }
 
+    /// <summary>Rewards: the message stands at the top, over their boxes.</summary>
     public void BigSizePopup(
         string Title, string Msg, int mSize, IEnumerable<GoodsInfo> goods, string OkText, Action? okCallback = null) =>
-        BigSizePopup(Title, Msg, OkText, okCallback, goods.Take(mSize));
+        BigPopupOpenBase(Title, Msg, OkText, okCallback, [.. goods.Take(mSize).Select(BoxFor).OfType<Widget>()]);
 
     /// <summary>A question, with a box for each of the goods.</summary>
     public void BigSizePopup(
         string Title, string Msg, string YesText, Action? yesCallback, string NoText, Action? noCallback,
         params IEnumerable<GoodsInfo> goods)
     {
-        BigSizePopup(Title, Msg, YesText, yesCallback, goods);
+        BigPopupOpenBase(Title, Msg, YesText, yesCallback, [.. goods.Select(BoxFor).OfType<Widget>()]);
         (onNo, noButton.Active, noButton.Label!.Text) = (noCallback, true, NoText);
     }
 
@@ -94,6 +95,14 @@ public sealed partial class PopupV2 : Canvas
     protected override void OnCreated() => Published<PopupV2>.Value = this;
 
     protected override void OnDestroyed() => SceneChanger.Instance.RemoveBackKeyEvent(ClosePopup);
+
+    private void BigPopupOpenBase(string title, string message, string okText, Action? okCallback, Widget[] boxes)
+    {
+        Open(Big_Popup);
+        (Big_Popup.Title.Text, Big_MsgText.Text, Big_MsgText.Align, okButton.Label!.Text) = (title, message, Anchor.Top, okText);
+        (onOk, noButton.Active) = (okCallback, false);
+        ShowBoxes(boxes);
+    }
 
     private static Widget? BoxFor(GoodsInfo goods) =>
         goods.GetType() != GT.EType.Character ? new PopupV2ItemBox(goods)

@@ -119,7 +119,7 @@ public sealed class DuelTests
         game.Duel(wins: false, [Dodam], Deck((Boru, 2, 40)));
         Assert.False(Director.HomeMap.IsShown || Director.StageTitle.IsShown || Director.LimitTimeObj.IsShown);
         game.UntilResult();
-        Assert.True(Overlay.loseResult.IsShown && !Overlay.winResult.IsShown && game.Sees("Rating 1200 (+5)"));
+        Assert.True(Overlay.loseResult.IsShown && !Overlay.winResult.IsShown && game.Sees("Rating 1200(5)"));
 
         // The boss waits to be challenged again, with its full time.
         game.Tap(Overlay.buttons[1]).Until(() => !Director.StageChange);
@@ -161,7 +161,7 @@ public sealed class DuelTests
         Assert.Equal([Dodam], GameManager.Enemies.Select(enemy => enemy.id));
 
         game.UntilResult();
-        Assert.True(game.Sees("Rank 7 (-2)") && game.Sees("Rating 1210 (+10)"));
+        Assert.True(game.Sees("Rank 7(-2)") && game.Sees("Rating 1210(10)"));
         game.Back().Until(() => !Director.StageChange);
         Assert.Equal((e_BattleType.eBT_Stage, 25), (Director.BattleType, Director.StageIndex));
         Assert.False(Overlay.IsShown);

@@ -40,6 +40,27 @@ public sealed class HudTests
         Look(game, "boss");
     }
 
+    [Fact]
+    public void The_new_ground_band_stands_for_two_seconds_and_the_boss_bubble_goes_when_the_mail_opens()
+    {
+        using var game = TestGame.Returning(stage: 12);
+        Assert.False(Director.bossRewardNoticeObj.IsShown, "The bubble is put away at the start.");
+
+        Director.ShowNewStageAreaNotice();
+        game.Run(1);
+        Assert.True(game.Sees("New ground ahead! On to the next stage"));
+        Director.ShowNewStageAreaNotice();
+        game.Run(1.9);
+        Assert.True(Director.newStageAreaNotice.IsShown, "A second call gives the band its two seconds again.");
+        game.Run(0.2);
+        Assert.False(Director.newStageAreaNotice.IsShown);
+
+        GameManager.SetActiveBossRewardNoti(true);
+        Assert.True(Director.bossRewardNoticeObj.IsShown);
+        game.Tap(Common.GetText("UI_HUD_MAIL")).Run(0.3);
+        Assert.False(Director.bossRewardNoticeObj.IsShown);
+    }
+
     private static void GoTo(TestGame game, int stage)
     {
         game.Server.Arrange(player => player.Get<Road>().Stage = player.Get<Road>().Cleared = stage);

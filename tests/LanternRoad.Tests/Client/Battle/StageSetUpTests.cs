@@ -36,6 +36,28 @@ public sealed class StageSetUpTests
         Assert.Equal(9, Wick.ActiveSkillList.Count);
     }
 
+    [Fact]
+    public void The_pet_stands_at_its_own_size_on_a_spawn_point_drawn_apart_from_the_partys()
+    {
+        using var game = TestGame.Returning(
+            party: [new(Dodam)], arrange: player => player.Get<Pets>().Owned = [new(5000001, 2, [1, 1, 1, 1, 1], InUse: true)]);
+        var spots = Director.AlliesPosition.Children.Select(spot => spot.WorldPosition).ToList();
+
+        // Two of the six spots are taken, so a pet that drew its own lot soon shares one.
+        bool shared = false;
+        for (int setUp = 0; setUp < 12 && !shared; setUp++)
+        {
+            var pet = Director.PetScripts!;
+            Assert.Contains(pet.Position, spots);
+            Assert.Equal(Vector2.One, pet.Root.Scale);
+            shared = GameManager.Heroes.Any(hero => Vector3.Distance(hero.Position, pet.Position) < 0.2f);
+            Director.StartStage();
+            game.UntilRebuilt();
+        }
+
+        Assert.True(shared);
+    }
+
     [Theory]
     [InlineData(1, 200, 20)]
     [InlineData(2, 206, 20.6)]

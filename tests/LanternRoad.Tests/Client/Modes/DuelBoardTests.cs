@@ -99,13 +99,13 @@ public sealed class DuelBoardTests
         using var game = ScriptedGame.Playing();
         var row = new PvpRewardDataUI();
         var hero = GD.Character.Get(Sorrel)!;
-        row.SetData(new GD.PvP_Rank_Reward(band, topRating, 0, [1000001, Sorrel], [2000, 1], "MAIL_DUEL_RANK"));
+        row.SetData(new GD.PvP_Rank_Reward(band, topRating, 0, [1000001, Sorrel], [250_000, 1], "MAIL_DUEL_RANK"));
 
         Assert.Equal(Common.FormatText(key, band), row.targetText.Text);
         Assert.Same(IconManager.Instance.GetTypesIcon(GD.Types.Get(1000001)!.Ico_Path), row.slots[0].Art);
         Assert.Same(IconManager.Instance.GetCharacterIcon(hero.Name), row.slots[1].Art);
         Assert.NotNull(row.slots[1].Art);
-        Assert.Equal(["x2000", "x1"], row.countTxts.Take(2).Select(count => count.Text));
+        Assert.Equal(["X250K", "X1"], row.countTxts.Take(2).Select(count => count.Text));
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(slot => row.SlotOf(slot).Active));
 
         row.SetData(new GD.PvP_Score_Reward(150, [2000001], [40], "MAIL_DUEL_SCORE"));

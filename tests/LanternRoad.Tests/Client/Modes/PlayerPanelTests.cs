@@ -46,6 +46,20 @@ public sealed class PlayerPanelTests
     }
 
     [Fact]
+    public void A_training_level_redraws_the_information_tab_even_with_the_panel_closed()
+    {
+        using var game = TestGame.Returning();
+        game.Tap(Common.GetText("UI_PLAYER_NICKNAME")).Until(() => Panel.IsShown);
+        game.Back().Run(0.2);
+        Assert.False(Panel.IsShown);
+
+        // A VIP level that has reached the mirror without a redraw of its own.
+        AccountManager.Instance.AccountVipLv = 2;
+        Arena.Receive("TRAININGBUFF|500001,1");
+        Assert.Equal("Lv.2", ((PlayerInfoUI)Panel.TabBoards[PlayerUI.InfoTab]).vipLevel.Text);
+    }
+
+    [Fact]
     public void A_second_name_without_the_rubies_offers_the_shop_and_taking_it_closes_the_panel()
     {
         using var game = TestGame.Returning(rubies: Global.define_Nick_Change_Cost - 1, arrange: player => player.Get<Identity>().NickName = "Ember");

@@ -41,13 +41,23 @@ public sealed class RewardPopupTests
         game.Run(0.4).SavePicture("notice").Tap("Fine").Tap(new Vector2(640, 360));
         Assert.Equal((1, true), (confirmed, Popup.Active));
 
+        Assert.Equal(Anchor.Center, Message(game, "You have no relics yet.").Align);
+
         game.Tap(new Vector2(20, 700));
         Assert.Equal((1, false), (confirmed, Popup.Active));
+
+        // The panel is reused: rewards put their message back at the top, over the boxes.
+        Popup.BigSizePopup("Notice", "Here is your gift.", 1, [new GoodsInfo(2000001, 5)], "OK");
+        game.Run(0.4);
+        Assert.Equal(Anchor.Top, Message(game, "Here is your gift.").Align);
+        Popup.ClosePopup();
 
         Popup.BigSizePopup("Sell", "Really?", "Yes", () => confirmed++, "No", null, new GoodsInfo(2000001, 5));
         game.Run(0.4).Tap("No");
         Assert.Equal((1, false), (confirmed, Popup.Active));
     }
+
+    private static Label Message(ScriptedGame game, string text) => game.Labels.Single(label => label.PlainText == text);
 
     [Theory]
     [InlineData(1000001, "You got Ruby ×50!")]
