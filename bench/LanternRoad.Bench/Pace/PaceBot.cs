@@ -25,12 +25,18 @@ internal sealed partial class PaceBot(TestGame game, PaceDiary diary)
 
     private double Now => game.Host.Time.RealNow;
 
-    /// <summary>Plays for some seconds of real time from the road, and leaves the game on the road.</summary>
-    public void Play(double seconds)
+    /// <summary>
+    /// Plays for some seconds of real time from the road, or until <paramref name="enough"/>, and tells whether that was
+    /// why it stopped.
+    /// </summary>
+    public bool Play(double seconds, Func<bool> enough)
     {
         double end = Now + seconds, nextRound = Now;
         while (Now < end)
         {
+            if (enough())
+                return true;
+
             if (Guide.isTutorial || Guide.IsShowing)
             {
                 FollowTheGuide();
@@ -47,6 +53,8 @@ internal sealed partial class PaceBot(TestGame game, PaceDiary diary)
 
             diary.Look(game, Now);
         }
+
+        return false;
     }
 
     // Taps her line, then what her finger points at; without her words, the way on from whatever the lesson opened.

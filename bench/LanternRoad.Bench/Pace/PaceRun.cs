@@ -29,7 +29,7 @@ internal static class PaceRun
         Console.WriteLine($"plot: {plot}");
     }
 
-    /// <summary>Plays until the last stage falls, the days run out, or <paramref name="enough"/> says so after a day.</summary>
+    /// <summary>Plays until the last stage falls, the days run out, or <paramref name="enough"/> says so.</summary>
     public static PaceDiary Play(int seed, int days, double minutes, TextWriter? output = null, Func<PaceDiary, bool>? enough = null)
     {
         var diary = new PaceDiary();
@@ -43,10 +43,11 @@ internal static class PaceRun
                 game.Restart(after: TimeSpan.FromDays(1) - TimeSpan.FromMinutes(minutes));
 
             diary.BeginDay(game);
-            bot.Play(minutes * 60);
+            bool isEnough = bot.Play(minutes * 60, () => enough?.Invoke(diary) == true);
             bot.SendPatrolsForTheNight();
-            output?.WriteLine(PaceReport.Line(diary.EndDay(game)));
-            if (diary.MarkDays.ContainsKey("last stage") || enough?.Invoke(diary) == true)
+            var report = diary.EndDay(game);
+            output?.WriteLine(PaceReport.Line(report));
+            if (diary.MarkDays.ContainsKey("last stage") || isEnough)
                 break;
         }
 
