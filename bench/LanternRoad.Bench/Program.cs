@@ -1,10 +1,12 @@
 using LanternRoad.Bench;
+using LanternRoad.Bench.Pace;
 
 // Each long run is one word; its options follow as --name value pairs, for example: pace --seed 2 --days 60
 var commands = new Dictionary<string, Action<BenchOptions>>
 {
     ["frames"] = Frames.Measure,
     ["monkey"] = LanternRoad.Bench.Monkey.Monkey.Run,
+    ["pace"] = PaceRun.Measure,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var command) || !BenchOptions.TryParse(args[1..], out var options))

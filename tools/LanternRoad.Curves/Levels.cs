@@ -16,8 +16,8 @@ internal static class Levels
     private const int RubiesPerAccountLevel = 50;
 
     // Costs outgrow the road's earnings, so that a day buys many levels at first and a few in the end.
-    private static readonly Growth Gold = new(380, 1.0412);
-    private static readonly Growth Force = new(122, 1.0412);
+    private static readonly Growth Gold = new(300, 1.0412);
+    private static readonly Growth Force = new(100, 1.0412);
 
     // The cap has a row too: the hero screen prices the next level even where there is none.
     public static IEnumerable<Character_Level> Heroes() =>

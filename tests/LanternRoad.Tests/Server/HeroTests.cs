@@ -67,7 +67,7 @@ public sealed class HeroTests : ServerTest
         Assert.Equal([$"RET GOLD {gold}", $"RET FORCE {force}", "SAVHERO 3100001,0,15,1"], Peer.Ask("SAVHERO 3100001,0,15,1"));
 
         // Level 1 to 2 is the table's first row.
-        Assert.Equal([$"RET GOLD {gold - 380}", $"RET FORCE {force - 122}", "SAVHERO 3100002,0,2,2"], Peer.Ask("SAVHERO 3100002,0,2,2"));
+        Assert.Equal([$"RET GOLD {gold - 300}", $"RET FORCE {force - 100}", "SAVHERO 3100002,0,2,2"], Peer.Ask("SAVHERO 3100002,0,2,2"));
 
         Assert.Equal("SAVHERO 3100005,0,60,0", Peer.Ask("SAVHERO 3100005,0,60,0")[^1]);
         Assert.Equal(60, Server.Restart().Saved<Roster>().Heroes[2].Level);
