@@ -4,6 +4,7 @@ using LanternRoad.Bench;
 var commands = new Dictionary<string, Action<BenchOptions>>
 {
     ["frames"] = _ => Frames.Measure(),
+    ["fuzz"] = options => LanternRoad.Bench.Fuzz.Fuzz.Run(options, Console.Out),
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var command) || !BenchOptions.TryParse(args[1..], out var options))

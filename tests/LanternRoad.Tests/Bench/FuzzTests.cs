@@ -1,0 +1,31 @@
+using LanternRoad.Bench;
+using LanternRoad.Bench.Fuzz;
+
+namespace LanternRoad.Tests.Bench;
+
+public sealed class FuzzTests
+{
+    [Fact]
+    public void A_few_thousand_spoilt_messages_a_side_find_no_fault_and_leave_the_heaps_flat()
+    {
+        var output = new StringWriter();
+        var (server, client) = Fuzz.Run(BenchOptions.Of(("seed", 11), ("count", 3000)), output, double.PositiveInfinity);
+
+        Assert.True(server.Faults.Count + client.Faults.Count == 0, output.ToString());
+        Assert.Equal((3000, 3000), (server.Sent, client.Sent));
+        Assert.False(server.HeapGrows() || client.HeapGrows(), output.ToString());
+    }
+
+    [Fact]
+    public void A_seed_replays_its_run()
+    {
+        string Run()
+        {
+            var output = new StringWriter();
+            Fuzz.Run(BenchOptions.Of(("seed", 5), ("count", 400)), output, double.PositiveInfinity);
+            return string.Join('\n', output.ToString().Split('\n').Where(line => !line.Contains("MB") && !line.Contains("slowest")));
+        }
+
+        Assert.Equal(Run(), Run());
+    }
+}
