@@ -9,7 +9,8 @@ internal static class Fuzz
     // A message that takes this long is taken for a hang: the slowest sound one takes a few milliseconds.
     private const double HangMilliseconds = 1000;
 
-    public static (FuzzReport Server, FuzzReport Client) Run(BenchOptions options, TextWriter output, double hangMilliseconds = HangMilliseconds)
+    public static (FuzzReport Server, FuzzReport Client) Run(
+        BenchOptions options, TextWriter output, double hangMilliseconds = HangMilliseconds)
     {
         long seed = options["seed", 1], count = options["count", 1_000_000];
         output.WriteLine($"fuzz: seed {seed}, {count:N0} messages a side, {Environment.ProcessorCount} cores");

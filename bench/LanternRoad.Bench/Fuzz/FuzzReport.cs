@@ -32,6 +32,9 @@ internal sealed class FuzzReport(string side, long seed)
     public double SlowestMilliseconds { get; set; }
     public int Restarts { get; set; }
 
+    /// <summary>How many of the commands sent straight in were carried out, and how many refused.</summary>
+    public (long Done, long Refused) Outcomes { get; set; }
+
     public void Add(long index, string kind, string[] message, string detail)
     {
         // A number in the detail is the case's own; the fault is the same without it.
@@ -41,8 +44,15 @@ internal sealed class FuzzReport(string side, long seed)
             Repeats++;
     }
 
-    public void Add(long index, string kind, string[] message, Exception exception) =>
-        Add(index, kind, message, $"{exception.GetType().Name} at {exception.StackTrace?.Split('\n')[0].Trim()}: {exception.Message}");
+    // The game's own frame nearest the throw says where to look.
+    public void Add(long index, string kind, string[] message, Exception exception)
+    {
+        string[] frames = exception.StackTrace?.Split('\n') ?? [];
+        string where = frames.FirstOrDefault(frame => frame.Contains(" LanternRoad.", StringComparison.Ordinal))
+            ?? frames.FirstOrDefault() ?? "";
+        where = where.Split(" in ")[0].Trim();
+        Add(index, kind, message, $"{exception.GetType().Name} {where}: {exception.Message}");
+    }
 
     public void Note(string[] message)
     {
@@ -54,16 +64,19 @@ internal sealed class FuzzReport(string side, long seed)
 
     public void Print(TextWriter output)
     {
-        output.WriteLine($"{side}: {Sent:N0} messages, {Faults.Count} faults ({Repeats} repeats), {Restarts} restarts, digest {Digest:x16}");
+        output.WriteLine($"{side}: {Sent:N0} messages, {Faults.Count} faults ({Repeats} repeats), {Restarts} restarts");
+        output.WriteLine($"  digest {Digest:x16}");
         output.WriteLine($"  heap MB {string.Join(' ', Heap.Select(bytes => $"{bytes / 1e6:0.0}"))}");
         if (Disk.Count > 0)
             output.WriteLine($"  save MB {string.Join(' ', Disk.Select(bytes => $"{bytes / 1e6:0.00}"))}");
+        if (Outcomes != default)
+            output.WriteLine($"  straight in: {Outcomes.Done:N0} carried out, {Outcomes.Refused:N0} refused");
         output.WriteLine($"  slowest message {SlowestMilliseconds:0.0} ms");
         foreach (var fault in Faults)
             output.WriteLine($"  {fault}");
     }
 
-    /// <summary>Whether the heap has grown by more than a fifth, and a few megabytes, from the first measure after the start.</summary>
+    /// <summary>Whether the heap has grown by a fifth and 8 MB from the first measure after the start.</summary>
     public bool HeapGrows(int warmUp = 1) =>
         Heap.Count > warmUp + 1 && Heap[^1] > (Heap[warmUp] * 1.2) + 8e6;
 

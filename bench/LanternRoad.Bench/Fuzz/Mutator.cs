@@ -13,14 +13,15 @@ internal sealed class Mutator(Random random, IReadOnlyList<string> words)
         "", " ", "0", "-0", "1", "-1", "2", "255", "256", "65535", "2147483647", "2147483648", "-2147483648", "-2147483649",
         "4294967296", "9223372036854775807", "9223372036854775808", "-9223372036854775808", "99999999999999999999",
         "3155378975999999999", "3155378976000000000", "1e3", "1e38", "1e400", "-1e400", "NaN", "Infinity", "-Infinity", "0x10",
-        "1.5", "1,5", "1;5", "1|5", ",", ",,", ";", ";;", "N", "True", "False", "null", "{0}", "<b>", "١٢", "등불", "\0", "\ud800",
+        "1.5", "1,5", "1;5", "1|5", ",", ",,", ";", ";;", "N", "True", "False", "null", "{0}", "<b>", "١٢", "등불", "\0",
+        "\ud800",
         "\n", "\r\n", "9999-12-31 23:59:59", "0001-01-01", "2027-02-30", "3100001", "3100001,0,999,99", "2000005", "1000001",
         "-3100001", "5000001", "101", "100001",
     ];
 
     private static readonly char[] Separators = [',', ';', '|', ' ', ':', '.', '\t'];
 
-    /// <summary>A spoilt copy of the fields; now and then the message as it was, since a sound one may still come at a bad time.</summary>
+    /// <summary>A spoilt copy of the fields; now and then the message as it was, which may still come at a bad time.</summary>
     public string[] Mutate(string[] message)
     {
         var fields = message.ToList();

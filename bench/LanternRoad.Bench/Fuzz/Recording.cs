@@ -29,12 +29,7 @@ internal static class Recording
     /// <summary>Plays the script on a logged-in peer, and returns what crossed the wire.</summary>
     public static Seeds Play(TestServer server, WirePeer peer)
     {
-        server.Arrange(player =>
-        {
-            var wallet = player.Get<Wallet>();
-            foreach (var (goods, total) in Riches)
-                wallet.Set(goods, total);
-        });
+        Enrich(server);
         peer.Heard.Clear();
         peer.LogIn();
         var replies = new List<string[]>(peer.Heard);
@@ -56,9 +51,22 @@ internal static class Recording
         foreach (string word in Command.Words.Where(word => !commands.Exists(command => command[0] == word)))
             commands.Add([word, "1", "1", "1"]);
 
+        // The login id is the one thing not drawn from the seed, so that a replay sends another; this one stands for it.
+        string loginId = replies.First(message => message is ["LOGIN", _, ..])[1];
+        foreach (string[] reply in replies)
+            reply.AsSpan().Replace(loginId, "recorded-login-id");
+
         peer.Heard.Clear();
         return new Seeds(commands, replies);
     }
+
+    /// <summary>Gives the account enough of everything that most commands can be paid for.</summary>
+    public static void Enrich(TestServer server) => server.Arrange(player =>
+    {
+        var wallet = player.Get<Wallet>();
+        foreach (var (goods, total) in Riches)
+            wallet.Set(goods, Math.Max(total, wallet.Count(goods)));
+    });
 
     private static readonly (int Goods, long Total)[] Riches =
     [

@@ -63,6 +63,11 @@ internal sealed class ServerFuzz : IDisposable
 
             if (batch % 50 == 25)
                 Vandalise();
+
+            // Time passes, so that what waits for it comes due, and spent riches come back, so that commands go deep.
+            server.Clock.Advance(TimeSpan.FromSeconds(random.Next(600)));
+            if (batch % 20 == 10)
+                Recording.Enrich(server);
             CheckCounts();
             server.Log.Clear();
             if (index / measureEvery != (index - size) / measureEvery)
@@ -87,13 +92,16 @@ internal sealed class ServerFuzz : IDisposable
 
     // Now and then the same command twice or thrice, as a client that repeats itself after a slow reply.
     private string[] Pick(Mutator mutator) =>
-        random.Next(20) == 0 && current.Length > 0 ? current : current = mutator.Mutate(Seeds.Commands[random.Next(Seeds.Commands.Count)]);
+        random.Next(20) == 0 && current.Length > 0
+            ? current
+            : current = mutator.Mutate(Seeds.Commands[random.Next(Seeds.Commands.Count)]);
 
     private void OverTheWire(string[][] messages)
     {
         // A message too long for a frame can't be sent at all; the frame reader's own test below tries the lengths.
-        var framed = messages.Select(message => (Message: message, Frame: MessageFrame.Encode(message))).Where(pair => pair.Frame is not null);
-        (messages, var frames) = (framed.Select(pair => pair.Message).ToArray(), framed.Select(pair => pair.Frame!).ToArray());
+        var framed = messages.Select(message => (Message: message, Frame: MessageFrame.Encode(message)))
+            .Where(pair => pair.Frame is not null).ToArray();
+        (messages, var frames) = ([.. framed.Select(pair => pair.Message)], framed.Select(pair => pair.Frame!).ToArray());
         byte[] bytes = [.. frames.SelectMany(frame => frame)];
         int[] cuts = [.. Enumerable.Range(0, random.Next(4)).Select(_ => random.Next(bytes.Length + 1)).Order()];
         long first = index;
@@ -112,7 +120,7 @@ internal sealed class ServerFuzz : IDisposable
         (sending, index) = ([], index + messages.Length);
         if (peer.IsClosed)
         {
-            report.Add(first, "lost the connection", messages.FirstOrDefault() ?? [], "a sound frame closed the account's own connection");
+            report.Add(first, "lost the connection", messages.FirstOrDefault() ?? [], "sound frames closed the connection");
             Reconnect();
         }
 
@@ -130,9 +138,11 @@ internal sealed class ServerFuzz : IDisposable
             {
                 server.Running.Act(TestServer.Member, player =>
                     (Command.Find(fields[0]) ?? throw new Refusal(GT.EError.Wrong_Packet)).Run(player, fields));
+                report.Outcomes = (report.Outcomes.Done + 1, report.Outcomes.Refused);
             }
             catch (Refusal)
             {
+                report.Outcomes = (report.Outcomes.Done, report.Outcomes.Refused + 1);
                 if (Version() != version)
                     report.Add(index, "a refusal changed the save", fields, fields[0]);
             }

@@ -23,7 +23,10 @@ public sealed class FuzzTests
         {
             var output = new StringWriter();
             Fuzz.Run(BenchOptions.Of(("seed", 5), ("count", 400)), output, double.PositiveInfinity);
-            return string.Join('\n', output.ToString().Split('\n').Where(line => !line.Contains("MB") && !line.Contains("slowest")));
+            // What was measured differs from run to run; what was sent and found may not.
+            string[] measures = ["MB", "slowest"];
+            var lines = output.ToString().Split('\n');
+            return string.Join('\n', lines.Where(line => !measures.Any(measure => line.Contains(measure, StringComparison.Ordinal))));
         }
 
         Assert.Equal(Run(), Run());
