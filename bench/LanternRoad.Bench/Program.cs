@@ -7,6 +7,7 @@ var commands = new Dictionary<string, Action<BenchOptions>>
     ["frames"] = Frames.Measure,
     ["monkey"] = LanternRoad.Bench.Monkey.Monkey.Run,
     ["pace"] = PaceRun.Measure,
+    ["fuzz"] = options => LanternRoad.Bench.Fuzz.Fuzz.Run(options, Console.Out),
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var command) || !BenchOptions.TryParse(args[1..], out var options))

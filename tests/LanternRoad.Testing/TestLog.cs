@@ -13,6 +13,9 @@ public sealed class TestLog : ILogger
     /// <summary>The warnings and errors.</summary>
     public IEnumerable<string> Problems => lines.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Text);
 
+    /// <summary>Forgets what has been read, so that a long run keeps only its latest lines.</summary>
+    public void Clear() => lines.Clear();
+
     public bool IsEnabled(LogLevel logLevel) => true;
 
     public IDisposable? BeginScope<TState>(TState state)

@@ -4,13 +4,18 @@ namespace LanternRoad.Client.Account;
 // the device's clock moves it.
 public sealed partial class AccountManager
 {
+    // Days, weeks and waits are counted on from the server's clock, so it has to stand well before the calendar's end.
+    private static readonly long LatestServerTime = new DateTime(9000, 1, 1).Ticks;
+
     private DateTime mServerTime;
     private double synchronisedAt = Host.Current.Time.RealNow;
 
     private double CurTime => Host.Time.RealNow - synchronisedAt;
 
+    /// <exception cref="ArgumentOutOfRangeException">No clock shows the time: below zero, or near the calendar's end.</exception>
     public void SetServerTime(long ticks)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(ticks, LatestServerTime);
         mServerTime = new DateTime(ticks);
         synchronisedAt = Host.Time.RealNow;
     }

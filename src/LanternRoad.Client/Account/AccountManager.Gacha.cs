@@ -11,7 +11,7 @@ public sealed partial class AccountManager
     public bool isExistTenGacha { get; set; }
 
     // The two featured heroes: tickets to change them, who they are, and their free draws.
-    public int GachaTicket { get; set; }
+    public int GachaTicket { get; set => field = NotNegative(value); }
     public int GachaLeftChar { get; set; }
     public int GachaRightChar { get; set; }
     public int GachaLeftFree { get; set; }

@@ -4,13 +4,14 @@ namespace LanternRoad.Client.Account;
 
 public sealed partial class AccountManager
 {
-    public int Ruby { get; set; }
-    public long Gold { get; set; }
-    public long Force { get; set; }
-    public long Exp { get; set; }
-    public int ExpVip { get; set; }
+    // A count below zero is no count: the server never sends one, and a screen would show it or spend from it.
+    public int Ruby { get; set => field = NotNegative(value); }
+    public long Gold { get; set => field = NotNegative(value); }
+    public long Force { get; set => field = NotNegative(value); }
+    public long Exp { get; set => field = NotNegative(value); }
+    public int ExpVip { get; set => field = NotNegative(value); }
     public double TotalForce { get; set; }
-    public int MineralsBox { get; set; }
+    public int MineralsBox { get; set => field = NotNegative(value); }
 
     /// <summary>Every stack that is not one of the currencies above. Pieces lie under their hero's or pet's own index.</summary>
     public OrderedDictionary<int, GoodsInfo> goodsInventory { get; } = [];
@@ -69,8 +70,17 @@ public sealed partial class AccountManager
             Outbox.Send(command, Invariant($"{amount}"));
     }
 
+    /// <exception cref="ArgumentOutOfRangeException">The count is below zero.</exception>
+    public static T NotNegative<T>(T count)
+        where T : INumber<T>
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        return count;
+    }
+
     private void SetCount(int goodsIndex, int count)
     {
+        NotNegative(count);
         if (goodsInventory.TryGetValue(goodsIndex, out var stack))
             stack.count = count;
         else

@@ -61,7 +61,11 @@ public sealed partial class ConnectServer
 
     private static void SetItem(Fields message)
     {
-        if (GoodsOf(message[1]) is { } stack && !Account.goodsInventory.TryAdd(stack.goods_idx, stack))
+        if (GoodsOf(message[1]) is not { } stack)
+            return;
+
+        AccountManager.NotNegative(stack.count);
+        if (!Account.goodsInventory.TryAdd(stack.goods_idx, stack))
             throw new FormatException($"Item {stack.goods_idx} is listed twice.");
     }
 

@@ -138,6 +138,18 @@ public sealed partial class DispatcherTests
             Value().Replace(message, value => random.Next(4) == 0 ? junk[random.Next(junk.Length)] : value.Value);
     }
 
+    [Theory]
+    [InlineData("GAMESTART|1|0|1|0|0|3155378975999999999")]
+    [InlineData("TIMERWD|3155378975999999999|1000002,9")]
+    public void A_server_clock_at_the_end_of_the_calendar_is_refused_and_the_game_plays_on(string message)
+    {
+        using var game = ScriptedGame.Playing();
+        var before = AccountManager.Instance.GetServerTime();
+        game.Say(message).Run(1);
+
+        Assert.InRange(AccountManager.Instance.GetServerTime(), before, before.AddSeconds(2));
+    }
+
     [GeneratedRegex("(?<=[|,;])[^|,;]*")]
     private static partial Regex Value();
 
