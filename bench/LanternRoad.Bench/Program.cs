@@ -4,6 +4,7 @@ using LanternRoad.Bench;
 var commands = new Dictionary<string, Action<BenchOptions>>
 {
     ["frames"] = _ => Frames.Measure(),
+    ["kill"] = LanternRoad.Bench.Kill.KillRun.Measure,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var command) || !BenchOptions.TryParse(args[1..], out var options))
