@@ -84,7 +84,8 @@ internal sealed class LiveProcess : IDisposable
                 Thread.SpinWait(20);
 
             Kill();
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         killer.Start();
     }
 
