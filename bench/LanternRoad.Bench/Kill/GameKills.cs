@@ -46,7 +46,9 @@ internal static class GameKills
             report.Kills++;
             report.GameKills++;
             stored = CheckSettings(life, settingsPath, stored, asked, report);
-            foreach (string line in File.ReadLines(Path.Combine(profile, "lanternroad.log")))
+            // A game killed at once may not have begun its log.
+            string logPath = Path.Combine(profile, "lanternroad.log");
+            foreach (string line in File.Exists(logPath) ? File.ReadLines(logPath) : [])
             {
                 if (line.Contains(" Error ", StringComparison.Ordinal) || line.Contains(" Warning ", StringComparison.Ordinal)
                     || line.Contains(" Critical ", StringComparison.Ordinal))
