@@ -8,6 +8,7 @@ var commands = new Dictionary<string, Action<BenchOptions>>
     ["monkey"] = LanternRoad.Bench.Monkey.Monkey.Run,
     ["pace"] = PaceRun.Measure,
     ["fuzz"] = options => LanternRoad.Bench.Fuzz.Fuzz.Run(options, Console.Out),
+    ["kill"] = LanternRoad.Bench.Kill.KillRun.Measure,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var command) || !BenchOptions.TryParse(args[1..], out var options))
