@@ -66,7 +66,7 @@ internal sealed class FuzzReport(string side, long seed)
     {
         output.WriteLine($"{side}: {Sent:N0} messages, {Faults.Count} faults ({Repeats} repeats), {Restarts} restarts");
         output.WriteLine($"  digest {Digest:x16}");
-        output.WriteLine($"  heap MB {string.Join(' ', Heap.Select(bytes => $"{bytes / 1e6:0.0}"))}");
+        output.WriteLine($"  heap MB {string.Join(' ', Heap.Select(bytes => $"{bytes / 1e6:0.0}"))}{(HeapGrows() ? ", growing" : "")}");
         if (Disk.Count > 0)
             output.WriteLine($"  save MB {string.Join(' ', Disk.Select(bytes => $"{bytes / 1e6:0.00}"))}");
         if (Outcomes != default)
