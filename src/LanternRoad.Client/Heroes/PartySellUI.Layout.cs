@@ -173,13 +173,13 @@ public sealed partial class PartySellUI
     }
 
     // Soul stones and force, or the force alone, each after its icon.
-    private static Widget SaleNotice(bool isBuy, string force, string soulStones)
+    private static FloatingNotice SaleNotice(bool isBuy, string force, string soulStones)
     {
         var line = new Row(Theme.SmallGap, justify: 0.5f);
         if (isBuy)
             line.Add([Icon("soul_stone"), Figure(soulStones)]);
         line.Add([Icon("force"), Figure(force)]);
-        return new Widget("SaleNotice") { line }.Skinned("toast").Padded(new Insets(52, 0, 52, 3)).Sized(height: 52);
+        return new FloatingNotice(line).Named("SaleNotice");
 
         static Widget Icon(string name) => new Picture(IconManager.Instance.GetTypesIcon(name)).Sized(30, 30).At(Anchor.Center);
 
