@@ -197,7 +197,7 @@ public sealed partial class PassEventUI : Canvas
             if (CurPassTypeIndex == -1)
                 CurPassTypeIndex = type;
 
-            var tab = new Slot_PassEvent_LeftBtn().Sized(TabWidth, TabHeight);
+            var tab = new Slot_PassEvent_LeftBtn().Sized(TabbedPage.TabWidth, TabHeight);
             tab.SetButton(Common.GetText(GD.Pass.Get(rows[0])?.Name ?? ""), () => OnClickLeftButton(type));
             LeftBtnDic[type] = Left_BtnParent.Add(tab);
         }
