@@ -8,7 +8,7 @@ public sealed partial class Gacha
 
     private readonly Label detailNameTxt = new("", Theme.Heading with { Size = 30 }) { Wraps = false };
     private readonly Label detailUnionTxt = new("", Theme.Strong) { Wraps = false };
-    private readonly Label[] detailStats = [.. Enumerable.Range(0, PartyUI.StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
+    private readonly Label[] detailStats = PartyUI.StatLines();
     private readonly Label detailGachaTxt = BuyCaption();
     private readonly Label detailCashGachaTxt = BuyCaption();
     private readonly Label detailFreeWinTxt = new("", Theme.Caption, Anchor.Right) { Wraps = false };
@@ -18,11 +18,7 @@ public sealed partial class Gacha
     private readonly WorldView detailRenderTexturePivot = new(zoom: 0.72f, ground: 0.93f) { Clips = true };
     private readonly Widget detailJoinedObj = SoldOutStamp();
     private Slot_Skill[] SkillIocns0 = [];
-    private readonly Label[] SkillDesc0 =
-    [
-        new("", Theme.Heading with { Color = Theme.Lacquer }) { Wraps = false },
-        new("", Theme.Body with { Size = 16 }, Anchor.TopLeft),
-    ];
+    private readonly Label[] SkillDesc0 = PartyUI.SkillTextLines();
 
     private readonly PartyDetailGroupItem[] gBuffItem = [new(), new(), new()];
     private readonly BuffDataView buffView = new();
@@ -60,11 +56,7 @@ public sealed partial class Gacha
                 {
                     new Row(Theme.Gap) { detailNameTxt.Growing(), detailUnionTxt },
                     PartyUI.StatGrid(detailStats),
-                    new Row(Theme.Gap)
-                    {
-                        new Grid(3, Theme.SmallGap) { SkillIocns0 },
-                        new Column(4) { SkillDesc0[0], SkillDesc0[1].Growing() }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap)).Growing(),
-                    }.Sized(height: 134),
+                    PartyUI.SkillBoard(SkillIocns0, SkillDesc0),
                     new Widget().Growing(),
                     detailFreeWinTxt,
                     new Row(Theme.Gap) { new Widget().Growing(), detailGachaBtn.Sized(220), detailCashGachaBtn.Sized(220) },

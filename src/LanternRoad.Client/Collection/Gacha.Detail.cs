@@ -36,13 +36,7 @@ public sealed partial class Gacha
         if (hero is not null)
         {
             ShowClan(UnionGroupD, hero.union);
-            foreach (var (i, item) in gBuffItem.Index())
-            {
-                int group = hero.group_buff.ElementAtOrDefault(i);
-                item.Active = group > 0;
-                if (group > 0)
-                    item.InitGroupBuffView(group, buffView);
-            }
+            PartyDetailGroupItem.ShowGroups(gBuffItem, hero, buffView);
 
             detailRenderTexturePivot.DestroyChildren();
             UtilFunction.InstantiateRenderTextureModel(hero, isOverGrade: false, detailRenderTexturePivot);

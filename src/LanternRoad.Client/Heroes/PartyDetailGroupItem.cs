@@ -14,6 +14,18 @@ public sealed class PartyDetailGroupItem : Control
         Released += GroupBuffTextView_Off;
     }
 
+    /// <summary>Shows a hero's group buffs, one a row; the rows past them are hidden.</summary>
+    public static void ShowGroups(PartyDetailGroupItem[] rows, GD.Character hero, BuffDataView view)
+    {
+        foreach (var (i, row) in rows.Index())
+        {
+            int group = hero.group_buff.ElementAtOrDefault(i);
+            row.Active = group > 0;
+            if (group > 0)
+                row.InitGroupBuffView(group, view);
+        }
+    }
+
     public enum EShowType
     {
         None,

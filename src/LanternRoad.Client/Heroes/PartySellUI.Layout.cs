@@ -20,13 +20,8 @@ public sealed partial class PartySellUI
 
     private static readonly TextStyle Total = Theme.Strong with { Size = 22 };
 
-    // All, those away, then one for each clan: the types of SetInvenSearchType.
-    private readonly Toggle[] tabs = new Toggle[2 + Clans.Count];
-    private readonly Label allCount = new Label("", Theme.Strong, Anchor.Center).OnOneLine();
+    private RosterTabs rosterTabs = null!;
     private readonly Button sellButton = Button.Primary("UI_PARTY_SELL_CONFIRM").Named("btnSell");
-
-    // The tabs are being set to match the filter, which must not set the filter again.
-    private bool showingTabs;
 
     public RecyclingList<CharacterIcon> loopVerticalScroll { get; private set; } = null!;
     public Widget upArrow { get; } = Arrow(up: true);
@@ -61,7 +56,7 @@ public sealed partial class PartySellUI
             {
                 new Column(Theme.SmallGap)
                 {
-                    Tabs(),
+                    (rosterTabs = new RosterTabs(withAway: true, "Sell", SetInvenSearchType)),
                     new Widget { loopVerticalScroll, upArrow, downArrow }.Skinned("well").Padded(new Insets(10, ArrowStrip)).Sized(height: ListHeight),
                 }.Growing(),
                 TierChoice().Sized(SideWidth),
@@ -123,63 +118,26 @@ public sealed partial class PartySellUI
         total.At(Anchor.Center),
     };
 
-    private Widget Tabs()
-    {
-        var group = new ToggleGroup();
-        var row = new Row(Theme.SmallGap);
-        for (int tab = 0; tab < tabs.Length; tab++)
-        {
-            int type = tab;
-            var caption = tab switch
-            {
-                0 => allCount,
-                1 => Label.For("UI_PARTY_SELL_TAB_AWAY", align: Anchor.Center).OnOneLine(),
-                _ => Label.For(Clans.NameKey(tab - 2), align: Anchor.Center).OnOneLine(),
-            };
-            var content = new Row(Theme.SmallGap, justify: 0.5f);
-            if (tab == 1)
-                content.Add(new Picture("Hud/hourglass").Sized(22, 22));
-            if (tab > 1)
-                content.Add(new Picture(Clans.Mark(tab - 2)).Sized(24, 24));
-            content.Add(caption);
-
-            var toggle = new Toggle { content }.Sized(height: 40).Padded(new Insets(6, 4, 6, 2)).Growing().In(group);
-            toggle.Showing(on => (toggle.Skin, caption.Style) = on ? (Theme.Art("tab-on"), Theme.OnDark) : (Theme.Art("tab-off"), Theme.Strong));
-            toggle.Changed += on =>
-            {
-                if (on && !showingTabs)
-                    SetInvenSearchType(type);
-            };
-            tabs[tab] = toggle.Named(tab switch { 0 => "SellTabAll", 1 => "SellTabAway", _ => $"SellTabUnion{tab - 2}" });
-            row.Add(toggle);
-        }
-
-        return new Column(0) { row, new Widget { Fill = Theme.Lacquer, Height = 3 } };
-    }
-
     /// <summary>The union buttons' looks: the tab of the filter is lit, all of them or the one clan it lets through.</summary>
     private void ShowTabs()
     {
-        showingTabs = true;
         int lit = inventoryTabType switch
         {
-            eInventoryTabType.Searching => 1,
-            eInventoryTabType.Union => Array.IndexOf(UnionTogle, true) + 2,
-            _ => 0,
+            eInventoryTabType.Searching => rosterTabs.AwayTab,
+            eInventoryTabType.Union => rosterTabs.ClanTab(Array.IndexOf(UnionTogle, true)),
+            _ => RosterTabs.AllTab,
         };
-        tabs[lit].IsOn = true;
-        showingTabs = false;
-        allCount.Text = Common.FormatText("UI_PARTY_TAB_ALL", Party.CharacterInventory.Count);
+        rosterTabs.Light(lit, Party.CharacterInventory.Count);
     }
 
     // Soul stones and force, or the force alone, each after its icon.
-    private static Widget SaleNotice(bool isBuy, string force, string soulStones)
+    private static FloatingNotice SaleNotice(bool isBuy, string force, string soulStones)
     {
         var line = new Row(Theme.SmallGap, justify: 0.5f);
         if (isBuy)
             line.Add([Icon("soul_stone"), Figure(soulStones)]);
         line.Add([Icon("force"), Figure(force)]);
-        return new Widget("SaleNotice") { line }.Skinned("toast").Padded(new Insets(52, 0, 52, 3)).Sized(height: 52);
+        return new FloatingNotice(line).Named("SaleNotice");
 
         static Widget Icon(string name) => new Picture(IconManager.Instance.GetTypesIcon(name)).Sized(30, 30).At(Anchor.Center);
 

@@ -129,8 +129,7 @@ public sealed partial class PartySellUI : Canvas
     /// <summary>Floats up what the sale paid: soul stones and force, or the force alone.</summary>
     public void VisibleBuyPopUpMessage(bool isBuy, double force, double soulstone)
     {
-        var notice = NoticePivot.Add(SaleNotice(isBuy, Amount(force), Amount(soulstone)).At(Anchor.Center));
-        notice.MoveYTo(-FloatingNotice.UsualRise, 1).Eased(Ease.OutCirc).OnComplete(notice.Destroy);
+        FloatingNotice.Show(NoticePivot, SaleNotice(isBuy, Amount(force), Amount(soulstone)));
     }
 
     /// <summary>Whether a hero stands in a deck, the road's, the duel's or the cave's, or is away on patrol: none may be sold.</summary>

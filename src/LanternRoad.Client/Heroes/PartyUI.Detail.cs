@@ -11,18 +11,14 @@ public sealed partial class PartyUI
     private readonly Label detailNameTxt = new("", Theme.Heading with { Size = 30 }) { Wraps = false };
     private readonly Label detailUnionTxt = new("", Theme.Strong) { Wraps = false };
     private readonly Label attackTypeText = new("", Theme.Strong) { Wraps = false };
-    private readonly Label[] detailStats = [.. Enumerable.Range(0, StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
+    private readonly Label[] detailStats = StatLines();
     private readonly Picture detailClass = new();
     private readonly Widget UnionGroupD = UnionMarks(32);
     private readonly Row detailStarGrade = Stars(26);
     private readonly Picture inAttack = new();
     private readonly Picture outAttack = new();
     private Slot_Skill[] SkillIocns0 = [];
-    private readonly Label[] SkillDesc0 =
-    [
-        new("", Theme.Heading with { Color = Theme.Lacquer }) { Wraps = false },
-        new("", Theme.Body with { Size = 16 }, Anchor.TopLeft),
-    ];
+    private readonly Label[] SkillDesc0 = SkillTextLines();
 
     private readonly PartyDetailGroupItem[] gBuffItem = [new(), new(), new()];
     private readonly BuffDataView buffView = new();
@@ -43,13 +39,7 @@ public sealed partial class PartyUI
 
         ShowUnion(UnionGroupD, row.union);
         ShowStars(detailStarGrade, row.grade, hero.Grade);
-        foreach (var (i, item) in gBuffItem.Index())
-        {
-            int group = row.group_buff.ElementAtOrDefault(i);
-            item.Active = group > 0;
-            if (group > 0)
-                item.InitGroupBuffView(group, buffView);
-        }
+        PartyDetailGroupItem.ShowGroups(gBuffItem, row, buffView);
 
         detailRenderTexturePivot.DestroyChildren();
         UtilFunction.InstantiateRenderTextureModel(row, isOverGrade: false, detailRenderTexturePivot);
@@ -107,11 +97,7 @@ public sealed partial class PartyUI
                         attackTypeText,
                     },
                     StatGrid(detailStats),
-                    new Row(Theme.Gap)
-                    {
-                        new Grid(3, Theme.SmallGap) { SkillIocns0 },
-                        new Column(4) { SkillDesc0[0], SkillDesc0[1].Growing() }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap)).Growing(),
-                    }.Sized(height: 134),
+                    SkillBoard(SkillIocns0, SkillDesc0),
                 }.Growing(),
             }.Growing(),
         }.Named("detailPopup").Hidden();

@@ -1,5 +1,3 @@
-using LanternRoad.Client.Data;
-
 namespace LanternRoad.Client.Heroes;
 
 public sealed partial class PartyUI
@@ -12,12 +10,7 @@ public sealed partial class PartyUI
 
     private static readonly TextStyle Figure = Theme.Strong with { Size = 16, Color = Theme.Lacquer };
 
-    // The tab of the whole roster, then one for each clan; their actions are the types of SetInvenSearchType.
-    private readonly Toggle[] tabs = new Toggle[1 + Clans.Count];
-    private readonly Label allCount = new Label("", Theme.Strong, Anchor.Center).OnOneLine();
-
-    // The tabs are being set to match the filter, which must not set the filter again.
-    private bool showingTabs;
+    private RosterTabs rosterTabs = null!;
 
     public CharacterIcon[] DeckCharIcon { get; } = [.. Enumerable.Range(0, Global.PartyMaxCount).Select(_ => new CharacterIcon(DeckIconSize))];
     public Label partyPowerText { get; } = new Label("", Figure, Anchor.Right).OnOneLine();
@@ -87,7 +80,7 @@ public sealed partial class PartyUI
                 new Row(Theme.SmallGap) { PartyAtkText.Growing(), btnBuffState, btnAutoAttach }.Sized(height: 38),
                 new Row(12, justify: 0.5f) { DeckCharIcon }
                     .Skinned(Host.Content.Get<Art>("Heroes/tray")).Padded(new Insets(12, 10)),
-                (unitScrollTab = Tabs()),
+                (unitScrollTab = rosterTabs = new RosterTabs(withAway: false, "", SetInvenSearchType)),
                 (unitScroll = new Widget(nameof(unitScroll)) { loopVerticalScroll, upArrow, downArrow }.Growing()),
                 SaleRow(),
             },
@@ -95,42 +88,12 @@ public sealed partial class PartyUI
         };
     }
 
-    private Widget Tabs()
-    {
-        var group = new ToggleGroup();
-        var row = new Row(Theme.SmallGap);
-        for (int tab = 0; tab < tabs.Length; tab++)
-        {
-            int type = tab == 0 ? 0 : tab + 1;
-            var caption = tab == 0 ? allCount : Label.For(Clans.NameKey(tab - 1), align: Anchor.Center).OnOneLine();
-            var content = new Row(Theme.SmallGap, justify: 0.5f);
-            if (tab > 0)
-                content.Add(new Picture(Clans.Mark(tab - 1)).Sized(24, 24));
-            content.Add(caption);
-
-            var toggle = new Toggle { content }.Sized(height: 40).Padded(new Insets(6, 4, 6, 2)).Growing().In(group);
-            toggle.Showing(on => (toggle.Skin, caption.Style) = on ? (Theme.Art("tab-on"), Theme.OnDark) : (Theme.Art("tab-off"), Theme.Strong));
-            toggle.Changed += on =>
-            {
-                if (on && !showingTabs)
-                    SetInvenSearchType(type);
-            };
-            tabs[tab] = toggle.Named(tab == 0 ? "TabAll" : $"TabUnion{tab - 1}");
-            row.Add(toggle);
-        }
-
-        return new Column(0) { row, new Widget { Fill = Theme.Lacquer, Height = 3 } };
-    }
-
     /// <summary>The tabs follow the filter: all, or the one clan that it lets through.</summary>
     private void ShowTabs()
     {
-        showingTabs = true;
         int union = Array.IndexOf(UnionTogle, true);
         bool all = UnionTogle.All(on => on);
-        tabs[all ? 0 : union + 1].IsOn = true;
-        showingTabs = false;
-        allCount.Text = Common.FormatText("UI_PARTY_TAB_ALL", Party.CharacterInventory.Count);
+        rosterTabs.Light(all ? RosterTabs.AllTab : rosterTabs.ClanTab(union), Party.CharacterInventory.Count);
     }
 
     private Widget BuffPanel()

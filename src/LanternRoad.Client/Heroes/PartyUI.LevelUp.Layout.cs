@@ -7,7 +7,7 @@ public sealed partial class PartyUI
     private readonly Widget EnhanceLevelUp = new();
     private readonly CharacterIcon EnhanceCharIcon = new(120);
     private readonly Label EnhanceCurForceLv = new("", Theme.Heading with { Size = 28, Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
-    private readonly Label[] EnhanceSelectState = [.. Enumerable.Range(0, StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
+    private readonly Label[] EnhanceSelectState = StatLines();
 
     // Force, gold and drug for +1, +10 and +100.
     private readonly Label[] EnhanceCosts = CostLabels();

@@ -1,3 +1,5 @@
+using LanternRoad.Client.UI;
+
 namespace LanternRoad.Client.Heroes;
 
 // The list shows what its tabs let through. Its cells know their hero by position only.
@@ -5,7 +7,6 @@ public sealed partial class PartyUI
 {
     /// <summary>Shows the down arrow at opening when more positions than this are listed.</summary>
     private const int PositionsInView = 12;
-    private const float ScrollEnd = 0.002f;
 
     private readonly RosterFilter filter = new();
 
@@ -162,8 +163,6 @@ public sealed partial class PartyUI
         if (PositionCount <= PositionsInView)
             return;
 
-        // A glide comes to rest a hair short of either end.
-        upArrow.Active = progress.Y > ScrollEnd;
-        downArrow.Active = progress.Y < 1 - ScrollEnd;
+        ScrollHints.Show(upArrow, downArrow, progress.Y);
     }
 }

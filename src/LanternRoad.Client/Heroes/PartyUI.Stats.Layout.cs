@@ -18,7 +18,7 @@ public sealed partial class PartyUI
     private readonly TierBadge selectGradeText = new();
     private readonly Row selectStars = Stars(24);
     private readonly Widget selectUnionGroup = UnionMarks(40);
-    private readonly Label[] SelectState = [.. Enumerable.Range(0, StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
+    private readonly Label[] SelectState = StatLines();
     private Slot_Skill[] SkillIocns = [];
     private readonly Label SkillName = new("", Theme.Heading with { Color = Theme.Lacquer }) { Wraps = false };
     private readonly Label SkillDesc = new("", Theme.Body with { Size = 16 }, Anchor.TopLeft);
@@ -56,6 +56,22 @@ public sealed partial class PartyUI
     {
         lines.Select((line, k) => StatCell(StatIcons[k], line)),
     };
+
+    internal static Label[] StatLines() => [.. StatKeys.Select(_ => new Label("", Theme.Body with { Size = 16 }))];
+
+    /// <summary>The name and the description of the chosen skill, as a skill board shows them.</summary>
+    internal static Label[] SkillTextLines() =>
+    [
+        new("", Theme.Heading with { Color = Theme.Lacquer }) { Wraps = false },
+        new("", Theme.Body with { Size = 16 }, Anchor.TopLeft),
+    ];
+
+    // A hero's six skill slots beside the words of the chosen one, as the hero's and the summon's detail popups show them.
+    internal static Row SkillBoard(Slot_Skill[] slots, Label[] text) => new Row(Theme.Gap)
+    {
+        new Grid(3, Theme.SmallGap) { slots },
+        new Column(4) { text[0], text[1].Growing() }.Skinned("field").Padded(new Insets(Theme.Gap, Theme.SmallGap)).Growing(),
+    }.Sized(height: 134);
 
     partial void BuildStatsPanel(Widget area)
     {

@@ -11,7 +11,7 @@ public sealed partial class PartyUI
     private readonly CharacterIcon TierUpCharIcon = new(140);
     private readonly Label GradeUpCurGradeLv = new("", Theme.Heading with { Size = 24, Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
     private readonly Label GradeUpNextGradeLv = new("", Theme.Heading with { Size = 24, Color = Theme.Lacquer }, Anchor.Center) { Wraps = false };
-    private readonly Label[] GradeUpSelectState = [.. Enumerable.Range(0, StatKeys.Length).Select(_ => new Label("", Theme.Body with { Size = 16 }))];
+    private readonly Label[] GradeUpSelectState = StatLines();
     private readonly Picture pieceIcon = new();
     private readonly Label pieceCount = new("", Theme.Strong with { Size = 20 }) { Wraps = false };
     private readonly Label soulStoneCount = new("", Theme.Strong with { Size = 20 }) { Wraps = false };

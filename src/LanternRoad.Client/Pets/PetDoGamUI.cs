@@ -20,13 +20,7 @@ public sealed partial class PetDoGamUI : Canvas
     public static PetDoGamUI? Book => Published<PetDoGamUI>.Value;
 
     /// <summary>The open book, or null while it is closed.</summary>
-    public static PetDoGamUI? Instance
-    {
-        get => OpenBook.Value.OrNull();
-        private set => OpenBook.Value = value;
-    }
-
-    private static readonly HostLocal<PetDoGamUI?> OpenBook = new(() => null);
+    public static PetDoGamUI? Instance => Showing<PetDoGamUI>.Value;
 
     /// <summary>Every pet row in table order.</summary>
     public List<GD.Pet> DataPool { get; } = [];
@@ -53,7 +47,7 @@ public sealed partial class PetDoGamUI : Canvas
         beforePetBuff = [.. Account.PetBuff];
         (isPlayingGetAnimation, isPlayingEnhanceAnimation) = (false, false);
         Active = true;
-        Instance = this;
+        Showing<PetDoGamUI>.Shown(this);
         foreach (var button in ActionButtons)
             button.Active = false;
 
@@ -80,7 +74,7 @@ public sealed partial class PetDoGamUI : Canvas
         TotalBuffIconManager.Instance?.UpdateAllList();
 
         SceneChanger.Instance.RemoveBackKeyEvent(ClaseUi);
-        Instance = null;
+        Showing<PetDoGamUI>.Hidden(this);
         Active = false;
     }
 
@@ -213,7 +207,6 @@ public sealed partial class PetDoGamUI : Canvas
     protected override void OnDestroyed()
     {
         SceneChanger.Instance.RemoveBackKeyEvent(ClaseUi);
-        if (Instance == this)
-            Instance = null;
+        Showing<PetDoGamUI>.Hidden(this);
     }
 }

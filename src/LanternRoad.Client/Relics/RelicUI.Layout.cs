@@ -168,6 +168,19 @@ public sealed partial class RelicUI
     private static Widget Costed(Art? icon, Label amount) =>
         new Row(Theme.SmallGap, justify: 0.5f) { new Picture(icon).Sized(28, 28), amount };
 
+    // What a reset or a sale pays back, under its caption.
+    private static Widget SoulStonesBack(string captionKey, Label amount) => new Column(Theme.SmallGap)
+    {
+        Label.For(captionKey, Theme.Strong with { Color = Theme.FadedInk }, Anchor.Center).OnOneLine(),
+        Costed(TypesIcon("soul_stone"), amount),
+    }.Skinned("field").Padded(Theme.Gap);
+
+    private static Footer CancelOr(Action cancel, Button confirm) => new()
+    {
+        Button.Secondary("CANCEL", cancel).Sized(180, Theme.ControlHeight),
+        confirm,
+    };
+
     private Widget Build()
     {
         loopScrollView = new RecyclingList<RelicItem>(() => new RelicItem(this, CellSize), (cell, position) => cell.ScrollCellIndex(position), CellSize)
@@ -288,7 +301,7 @@ public sealed partial class RelicUI
         // The price's colours are made for a dark ground.
         new Widget { Costed(TypesIcon("soul_stone"), textRelicUpgradeCost) }
             .Skinned(HudArt.Get("pill")).Padded(new Insets(18, 3, 18, 4)).Sized(height: 38).At(Anchor.Top),
-        new Footer { Button.Secondary("CANCEL", OnClickUpgradeClose).Sized(180, Theme.ControlHeight), btnUpgrade },
+        CancelOr(OnClickUpgradeClose, btnUpgrade),
     }.Named("upgradePopup").Hidden();
 
     private Window BuildResetPopup()
@@ -305,31 +318,15 @@ public sealed partial class RelicUI
         return relicResetPopup = new Window("UI_RELIC_RESET", OnClickResetPopupClose, width: 560, height: null)
         {
             textRelicResetPriceNotice,
-            new Column(Theme.SmallGap)
-            {
-                Label.For("UI_RELIC_RESET_REFUND", Theme.Strong with { Color = Theme.FadedInk }, Anchor.Center).OnOneLine(),
-                Costed(TypesIcon("soul_stone"), textRelicResetGetSoulStone),
-            }.Skinned("field").Padded(Theme.Gap),
-            new Footer
-            {
-                Button.Secondary("CANCEL", OnClickResetPopupClose).Sized(180, Theme.ControlHeight),
-                btnResetConfirm,
-            },
+            SoulStonesBack("UI_RELIC_RESET_REFUND", textRelicResetGetSoulStone),
+            CancelOr(OnClickResetPopupClose, btnResetConfirm),
         }.Named("relicResetPopup").Hidden();
     }
 
     private Window BuildSellPopup() => relicSellPopup = new Window("UI_RELIC_SELL", OnClickSellPopupClose, width: 560, height: null)
     {
         Label.For("UI_RELIC_SELL_MESSAGE", align: Anchor.Center),
-        new Column(Theme.SmallGap)
-        {
-            Label.For("UI_RELIC_SELL_VALUE", Theme.Strong with { Color = Theme.FadedInk }, Anchor.Center).OnOneLine(),
-            Costed(TypesIcon("soul_stone"), textSellSoulStone),
-        }.Skinned("field").Padded(Theme.Gap),
-        new Footer
-        {
-            Button.Secondary("CANCEL", OnClickSellPopupClose).Sized(180, Theme.ControlHeight),
-            btnSellConfirm,
-        },
+        SoulStonesBack("UI_RELIC_SELL_VALUE", textSellSoulStone),
+        CancelOr(OnClickSellPopupClose, btnSellConfirm),
     }.Named("relicSellPopup").Hidden();
 }

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace LanternRoad.Tests.House;
 
 // The projects of src depend on each other only as the drawing in docs/architecture.md shows.
-public sealed class ProjectTests
+public sealed partial class ProjectTests
 {
     private static readonly Dictionary<string, string[]> Drawing = new()
     {
@@ -35,6 +36,42 @@ public sealed class ProjectTests
 
         Assert.Equal(["LanternRoad.Desktop"], knowing);
     }
+
+    // The compiler's references say what a project may use; a using, a namespace or a full name says what it does use.
+    [Fact]
+    public void Each_project_names_only_itself_and_what_it_references()
+    {
+        var strays = Drawing
+            .SelectMany(project => Directory.EnumerateFiles(Repository.PathOf($"src/{project.Key}"), "*.cs", SearchOption.AllDirectories)
+                .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+                .SelectMany(file => Strays(project.Key, project.Value, file)))
+            .ToList();
+
+        Assert.Empty(strays);
+    }
+
+    private static IEnumerable<string> Strays(string project, string[] references, string file)
+    {
+        string text = File.ReadAllText(file);
+        foreach (Match name in ProjectName().Matches(text))
+        {
+            string named = name.Value;
+            if (named != project && !references.Contains(named))
+                yield return $"{Path.GetRelativePath(Repository.PathOf("src"), file)} names {named}";
+        }
+
+        foreach (Match space in Namespace().Matches(text))
+        {
+            if (space.Groups[1].Value != project)
+                yield return $"{Path.GetRelativePath(Repository.PathOf("src"), file)} lies in {space.Groups[1].Value}";
+        }
+    }
+
+    [GeneratedRegex(@"\bLanternRoad\.[A-Z][A-Za-z]*\b")]
+    private static partial Regex ProjectName();
+
+    [GeneratedRegex(@"^namespace (LanternRoad\.[A-Z][A-Za-z]*)", RegexOptions.Multiline)]
+    private static partial Regex Namespace();
 
     private static string[] References(string project) =>
     [

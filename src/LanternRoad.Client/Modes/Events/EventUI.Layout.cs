@@ -8,7 +8,6 @@ namespace LanternRoad.Client.Modes.Events;
 public sealed partial class EventUI
 {
     private const string BannerFolder = "Events";
-    private const float TabWidth = 196;
     private const float TabHeight = 54;
     private const float BannerHeight = 150;
 
@@ -40,19 +39,10 @@ public sealed partial class EventUI
         {
             new Row(Theme.WideGap)
             {
-                new Widget
-                {
-                    LeftGroup.At(Anchor.Top, y: Theme.Gap + 4),
-                    new Picture("Logo/lantern").Sized(width: 96).At(Anchor.Bottom, y: 28),
-                }.Skinned("tray").Sized(width: TabWidth + 2 * Theme.Gap),
+                TabbedPage.Tray(LeftGroup, new Picture("Logo/lantern").Sized(width: 96).At(Anchor.Bottom, y: 28)),
                 new Column(Theme.Gap)
                 {
-                    new Widget
-                    {
-                        RightPageBackGround,
-                        new Column(Theme.SmallGap) { PageTitle, PageGuide }
-                            .Padded(new Insets(28, 0, 0, 0)).Sized(width: 470).At(Anchor.Left),
-                    }.Sized(height: BannerHeight),
+                    TabbedPage.Banner(RightPageBackGround, PageTitle, PageGuide, BannerHeight),
                     new Row(Theme.Gap) { PageInfo.Growing(), new Widget { RightPageText3, RTButtonGrid.At(Anchor.Right) }.Sized(height: 40) },
                     new Column(10, justify: 0.5f) { EventTable_Top, EventTable_Bottom }.Growing(),
                 }.Growing(),
@@ -68,7 +58,7 @@ public sealed partial class EventUI
     private void AddTabButton(List<Event_Reward> tab)
     {
         string title = GD.Event_String.Get($"{tab[0].mainType}_{tab[0].subType}")?.Event_Title ?? "";
-        var button = new EventLeftSlot(LeftSlot.Count, Common.GetText(title), OnClick_LeftButton).Sized(TabWidth, TabHeight);
+        var button = new EventLeftSlot(LeftSlot.Count, Common.GetText(title), OnClick_LeftButton).Sized(TabbedPage.TabWidth, TabHeight);
         LeftSlot.Add(LeftGroup.Add(button));
     }
 

@@ -1,5 +1,6 @@
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Modes;
 
@@ -15,9 +16,6 @@ public sealed partial class DeckPicker : Widget
 {
     /// <summary>The cells that the strip shows at once; past that the right arrow hints at more.</summary>
     public const int CellsInView = 7;
-
-    // A glide comes to rest a hair short of either end.
-    private const float ScrollEnd = 0.002f;
 
     private readonly Func<CharacterInfo, bool> offers;
     private readonly bool arrowsFollowScroll;
@@ -97,7 +95,6 @@ public sealed partial class DeckPicker : Widget
         if (!arrowsFollowScroll || sortingInventory.Count <= CellsInView)
             return;
 
-        arrowLeft.Active = progress.X > ScrollEnd;
-        arrowRight.Active = progress.X < 1 - ScrollEnd;
+        ScrollHints.Show(arrowLeft, arrowRight, progress.X);
     }
 }

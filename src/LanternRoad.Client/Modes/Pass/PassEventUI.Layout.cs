@@ -5,7 +5,6 @@ namespace LanternRoad.Client.Modes.Pass;
 public sealed partial class PassEventUI
 {
     private const string EventAtlas = "Events";
-    private const float TabWidth = 196;
     private const float TabHeight = 54;
     private const float BannerHeight = 150;
 
@@ -27,20 +26,12 @@ public sealed partial class PassEventUI
         {
             new Row(Theme.WideGap)
             {
-                new Widget
-                {
-                    Left_BtnParent.At(Anchor.Top, y: Theme.Gap + 4),
-                    new Picture("Logo/lantern").Sized(width: 96).At(Anchor.Bottom, y: 28),
-                }.Skinned("tray").Sized(width: TabWidth + 2 * Theme.Gap),
+                TabbedPage.Tray(Left_BtnParent, new Picture("Logo/lantern").Sized(width: 96).At(Anchor.Bottom, y: 28)),
                 new Column(Theme.Gap)
                 {
-                    new Widget
-                    {
-                        Right_BackGround,
-                        new Column(Theme.SmallGap) { Right_Title, Right_Decs }
-                            .Padded(new Insets(28, 0, 0, 0)).Sized(width: 470).At(Anchor.Left),
-                        Right_BuyBtn.Sized(height: Theme.ControlHeight).At(Anchor.BottomRight, 16, 12),
-                    }.Sized(height: BannerHeight),
+                    TabbedPage.Banner(
+                        Right_BackGround, Right_Title, Right_Decs, BannerHeight,
+                        Right_BuyBtn.Sized(height: Theme.ControlHeight).At(Anchor.BottomRight, 16, 12)),
                     Right_ScrollRect.Growing(),
                 }.Growing(),
             }.Growing(),

@@ -17,8 +17,6 @@ public sealed partial class PassEventUI : Canvas
     /// <summary>What a claim asks for: the reward, which is the only state a row can be claimed into.</summary>
     public const int RewardState = 2;
 
-    private static readonly HostLocal<PassEventUI?> Shown = new(() => null);
-
     public PassEventUI()
         : base(nameof(PassEventUI), CanvasOrder.Screen)
         => Active = false;
@@ -30,11 +28,7 @@ public sealed partial class PassEventUI : Canvas
     }
 
     /// <summary>The open window, or null while it is closed.</summary>
-    public static PassEventUI? Instance
-    {
-        get => Shown.Value.OrNull();
-        private set => Shown.Value = value;
-    }
+    public static PassEventUI? Instance => Showing<PassEventUI>.Value;
 
     /// <summary>The scene's window, open or not.</summary>
     public static PassEventUI? Screen => Published<PassEventUI>.Value;
@@ -64,7 +58,7 @@ public sealed partial class PassEventUI : Canvas
     public void UIOpen()
     {
         Active = true;
-        Instance = this;
+        Showing<PassEventUI>.Shown(this);
         SceneChanger.Instance.AddBackKeyEvent(UIClose);
         OnClickLeftButton(CurPassTypeIndex);
     }
@@ -178,14 +172,13 @@ public sealed partial class PassEventUI : Canvas
     protected override void OnShown()
     {
         base.OnShown();
-        Instance = this;
+        Showing<PassEventUI>.Shown(this);
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
-        if (Instance == this)
-            Instance = null;
+        Showing<PassEventUI>.Hidden(this);
     }
 
     protected override void OnDestroyed() => SceneChanger.Instance.RemoveBackKeyEvent(UIClose);
@@ -197,7 +190,7 @@ public sealed partial class PassEventUI : Canvas
             if (CurPassTypeIndex == -1)
                 CurPassTypeIndex = type;
 
-            var tab = new Slot_PassEvent_LeftBtn().Sized(TabWidth, TabHeight);
+            var tab = new Slot_PassEvent_LeftBtn().Sized(TabbedPage.TabWidth, TabHeight);
             tab.SetButton(Common.GetText(GD.Pass.Get(rows[0])?.Name ?? ""), () => OnClickLeftButton(type));
             LeftBtnDic[type] = Left_BtnParent.Add(tab);
         }

@@ -15,8 +15,6 @@ public sealed partial class QuestUI : Canvas
     /// <summary>How long a claim keeps the claim buttons from asking again, in seconds of game time.</summary>
     public const float ClaimGuard = 1;
 
-    private static readonly HostLocal<QuestUI?> Shown = new(() => null);
-
     // A rebuild is waiting for the next frame; another request meanwhile joins it, and it reads the mirror then.
     private bool isFetching;
 
@@ -35,11 +33,7 @@ public sealed partial class QuestUI : Canvas
     public static QuestUI? Screen => Published<QuestUI>.Value;
 
     /// <summary>The quest screen while it is shown, and null while it is hidden.</summary>
-    public static QuestUI? Instance
-    {
-        get => Shown.Value.OrNull();
-        private set => Shown.Value = value;
-    }
+    public static QuestUI? Instance => Showing<QuestUI>.Value;
 
     /// <summary>The rows of the current tab, in the order shown.</summary>
     public List<QuestItemView> views { get; } = [];
@@ -144,15 +138,14 @@ public sealed partial class QuestUI : Canvas
     protected override void OnShown()
     {
         base.OnShown();
-        Instance = this;
+        Showing<QuestUI>.Shown(this);
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
         isFetching = false;
-        if (Instance == this)
-            Instance = null;
+        Showing<QuestUI>.Hidden(this);
     }
 
     protected override void OnDestroyed() => SceneChanger.Instance.RemoveBackKeyEvent(UIClose);

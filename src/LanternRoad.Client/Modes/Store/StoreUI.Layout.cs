@@ -7,7 +7,6 @@ public sealed partial class StoreUI
     /// <summary>As many tab buttons as the table has places for stalls.</summary>
     public const int TabPlaces = 3;
 
-    private const float TabWidth = 196;
     private const float TabHeight = 56;
     private const int Columns = 3;
     private const string RubyIcon = "Sheets_Icon/Sheets_Icon_Types/ruby";
@@ -43,7 +42,7 @@ public sealed partial class StoreUI
 
         var tabs = new Column(10);
         foreach (var tab in TabList)
-            tabs.Add(tab.Sized(TabWidth, TabHeight));
+            tabs.Add(tab.Sized(TabbedPage.TabWidth, TabHeight));
 
         header = new Row(Theme.Gap)
         {
@@ -56,11 +55,7 @@ public sealed partial class StoreUI
         {
             new Row(Theme.WideGap)
             {
-                new Widget
-                {
-                    tabs.At(Anchor.Top, y: Theme.Gap + 4),
-                    new Picture("Store/stall").Sized(width: 176).At(Anchor.Bottom, y: 18),
-                }.Skinned("tray").Sized(width: TabWidth + 2 * Theme.Gap),
+                TabbedPage.Tray(tabs, new Picture("Store/stall").Sized(width: 176).At(Anchor.Bottom, y: 18)),
                 new Column(Theme.Gap)
                 {
                     header,

@@ -25,20 +25,8 @@ public sealed partial class ConnectServer
     {
         switch (message[1])
         {
-            case "RUBY":
-                Account.Ruby = message.Int(2);
-                break;
-            case "GOLD":
-                Account.Gold = message.Long(2);
-                break;
-            case "FORCE":
-                Account.Force = message.Long(2);
-                break;
-            case "EXP":
-                Account.Exp = message.Long(2);
-                break;
-            case "VIP":
-                Account.ExpVip = message.Int(2);
+            case var word when CurrencyWords.TryGetValue(word, out var currency):
+                SetCurrency(currency, message, 2);
                 break;
             case "ITEM" when GoodsOf(message[2]) is { } stack:
                 bool couldTrain = TrainingUI.CanTrainAny();

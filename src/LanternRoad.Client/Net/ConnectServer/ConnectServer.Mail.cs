@@ -21,30 +21,13 @@ public sealed partial class ConnectServer
 
         // A mail received on its own leaves the mailbox with its reply, so that its row can't be pressed again.
         MailUI.Instance?.RemoveRow(key);
-        switch ((GT.EGoods)code)
+        if (!SetCurrency((GT.EGoods)code, message, Total))
         {
-            case GT.EGoods.GOODS_RUBY:
-                Account.Ruby = message.Int(Total);
-                break;
-            case GT.EGoods.GOODS_GOLD:
-                Account.Gold = message.Long(Total);
-                break;
-            case GT.EGoods.GOODS_FORCE:
-                Account.Force = message.Long(Total);
-                break;
-            case GT.EGoods.GOODS_EXP:
-                Account.Exp = message.Long(Total);
-                break;
-            case GT.EGoods.GOODS_VIP:
-                Account.ExpVip = message.Int(Total);
-                break;
-            default:
-                if (message.TryInt(Total) is not { } count)
-                    return;
+            if (message.TryInt(Total) is not { } count)
+                return;
 
-                GoodsManager.Instance?.NoteNewItem(code);
-                Account.SetGoodsInfo(code, count);
-                break;
+            GoodsManager.Instance?.NoteNewItem(code);
+            Account.SetGoodsInfo(code, count);
         }
 
         PopupV2.Instance?.MailPopupCall(code, message[3]);

@@ -7,10 +7,9 @@ namespace LanternRoad.Client.UI;
 public sealed class MailMessagePopUpUI : Canvas
 {
     private const int PoolSize = 6;
-    private const float Rise = 48;
     private const float MailInterval = 0.2f;
 
-    private readonly Toast[] toasts = [.. Enumerable.Range(0, PoolSize).Select(_ => new Toast())];
+    private readonly FloatingNotice[] toasts = [.. Enumerable.Range(0, PoolSize).Select(_ => new FloatingNotice { Active = false }.At(Anchor.Top, y: 200))];
 
     public MailMessagePopUpUI()
         : base(order: CanvasOrder.Toast) => Add(new Widget("MailMessages") { toasts });
@@ -54,7 +53,7 @@ public sealed class MailMessagePopUpUI : Canvas
     }
 
     /// <summary>While every toast is in flight, the line is dropped.</summary>
-    public void InstantiatePool(string obj) => Array.Find(toasts, toast => !toast.Active)?.Show(obj);
+    public void InstantiatePool(string obj) => Array.Find(toasts, toast => !toast.Active)?.Rise(obj);
 
     public void GetAllMail() => Start(OpenMails());
 
@@ -79,22 +78,5 @@ public sealed class MailMessagePopUpUI : Canvas
         }
 
         getAllMailList.Clear();
-    }
-
-    private sealed class Toast : Widget
-    {
-        private readonly Label line = new Label(style: Theme.OnDark with { Size = 20 }, align: Anchor.Center).OnOneLine();
-
-        public Toast()
-        {
-            (Active, Skin, Height, Padding) = (false, Theme.Art("toast"), 52, new Insets(52, 0, 52, 3));
-            this.At(Anchor.Top, y: 200).Add(line);
-        }
-
-        public void Show(string text)
-        {
-            (line.Text, Position, Active) = (text, Vector3.Zero, true);
-            this.MoveYTo(-Rise, 1).Eased(Ease.OutCirc).OnComplete(() => Active = false);
-        }
     }
 }
