@@ -1,6 +1,6 @@
+using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
-using LanternRoad.Client.App;
 using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
 
