@@ -30,8 +30,11 @@ internal sealed record WindowSpots(Vector2 Server, Vector2? DayGift, Vector2 Clo
             game.Tap(gift.Value).Until(() => PopupV2.Instance is not { IsShown: true }, seconds: 2).Run(1);
         }
 
-        var close = Spot(game, "Close");
-        game.Tap(close).Step();
+        // The event window's own close button: other windows, hidden, have one of the same name.
+        var close = Client.Modes.Events.EventUI.Instance!.GetBelow<Window>()!.CloseButton!.Bounds.Center;
+        game.Tap(close).Until(() => Client.Modes.Events.EventUI.Instance is not { IsShown: true }, seconds: 2).Run(1);
+        if (Client.Modes.Events.EventUI.Instance is { IsShown: true })
+            throw new InvalidOperationException("The tap on the event window's close button left it open.");
         return new WindowSpots(
             server, gift, close, Spot(game, "AUTO"), GameManager.Instance!.BossSpawnBtnObj.Bounds.Center,
             Spot(game, Common.GetText("UI_HUD_HEROES")));

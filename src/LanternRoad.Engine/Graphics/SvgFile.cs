@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -10,8 +11,10 @@ internal sealed class SvgFile
 {
     public const string Extension = ".svg";
 
-    // The SVG library fills shared tables on first use, without a lock of its own.
+    // The SVG library fills shared tables the first time it meets each kind of element or attribute, without a lock of
+    // its own. A document of kinds it has met already is parsed outside the lock, so that art is read on every core.
     private static readonly Lock Library = new();
+    private static readonly ConcurrentDictionary<string, bool> KindsMet = new();
 
     private readonly string name;
     private readonly XElement root;
@@ -84,9 +87,11 @@ internal sealed class SvgFile
     }
 
     // Every pixel of a turned part is costly to draw, empty or not, and the bounds that Skia reckons are twice too large.
+    // Found at half size, which is four times quicker, and widened by a pixel of that size.
     private Rect InkedArea(SKPicture picture)
     {
-        using var image = new Art(name, picture, viewBox).Raster(1);
+        const float Scale = 0.5f;
+        using var image = new Art(name, picture, viewBox).Raster(Scale);
         using var pixels = image.PeekPixels();
         var colors = pixels.GetPixelSpan<SKColor>();
         var (min, max) = (viewBox.Size, Vector2.Zero);
@@ -97,14 +102,34 @@ internal sealed class SvgFile
                 (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel + Vector2.One));
         }
 
-        return Rect.Between(viewBox.Min + Vector2.Min(min, max), viewBox.Min + max).Inflated(1);
+        return Rect.Between(viewBox.Min + Vector2.Min(min, max) / Scale, viewBox.Min + max / Scale).Inflated(1 / Scale);
     }
+
+    /// <summary>The names of the elements and attributes in a document.</summary>
+    internal static string[] KindsIn(XElement document) =>
+    [
+        .. document.DescendantsAndSelf()
+            .SelectMany(element => element.Attributes().Select(attribute => "@" + attribute.Name.LocalName).Prepend(element.Name.LocalName))
+            .Distinct(),
+    ];
 
     private SKPicture Record(XElement document)
     {
         using var svg = new SKSvg();
-        lock (Library)
-            svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
+        string text = document.ToString(SaveOptions.DisableFormatting);
+        string[] kinds = KindsIn(document);
+        if (Array.TrueForAll(kinds, KindsMet.ContainsKey))
+        {
+            svg.FromSvg(text);
+        }
+        else
+        {
+            lock (Library)
+            {
+                svg.FromSvg(text);
+                Array.ForEach(kinds, kind => KindsMet.TryAdd(kind, true));
+            }
+        }
 
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(viewBox.ToSkia());

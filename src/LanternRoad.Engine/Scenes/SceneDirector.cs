@@ -31,14 +31,17 @@ public sealed class SceneDirector
     public void Register(string name, Func<IEnumerable<Node>> build, Func<IEnumerable<ArtNeed>> art) =>
         recipes[name] = new SceneRecipe(name, build, art);
 
-    /// <summary>Makes art ready on another thread while the game goes on, so that no frame has to wait for it.</summary>
+    /// <summary>
+    /// Makes art ready on other threads while the game goes on, so that no frame has to wait for it. It takes two cores
+    /// at most, and leaves the rest to the frames.
+    /// </summary>
     public void PrepareArt(IEnumerable<ArtNeed> needs)
     {
         if (!preparesArt)
             return;
 
         List<ArtNeed> items = [.. needs.SelectMany(host.Renderer.Itemise).Distinct()];
-        Task.Run(() => items.ForEach(host.Renderer.Prepare));
+        Task.Run(() => Parallel.ForEach(items, new ParallelOptions { MaxDegreeOfParallelism = 2 }, host.Renderer.Prepare));
     }
 
     /// <summary>

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+
 namespace LanternRoad.Engine.Scenes;
 
 internal sealed record SceneRecipe(string Name, Func<IEnumerable<Node>> Build, Func<IEnumerable<ArtNeed>> Art);
@@ -17,7 +20,16 @@ public sealed class SceneLoad
         ArtNeed[] items = preparesArt ? [.. recipe.Art().SelectMany(host.Renderer.Itemise).Distinct()] : [];
         total = items.Length;
         if (total > 0)
-            Task.Run(() => Parallel.ForEach(items, item => Prepare(item, host)));
+        {
+            long start = Stopwatch.GetTimestamp();
+            Task.Run(() =>
+            {
+                Parallel.ForEach(items, item => Prepare(item, host));
+                host.Logger.LogDebug(
+                    "The art of the scene {Name} is ready: {Count} pictures in {Seconds:0.00} s",
+                    recipe.Name, total, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            });
+        }
     }
 
     /// <summary>While this is false the scene loads, but does not take over.</summary>

@@ -117,6 +117,9 @@ public sealed partial class IntroManager : Node
     private IEnumerable<Wait> StartServer()
     {
         ConnectServer.Instance.StartConnect();
+
+        // The game scene's interface is the same for every account: it is made ready while the server is greeted.
+        Host.Scenes.PrepareArt([new(Theme.Folder), new(Battle.HudArt.Folder)]);
         yield return Wait.Seconds(GreetingPause);
 
         // A request for a link that is still connecting would be dropped. One for a link that failed brings the popup.

@@ -7,20 +7,23 @@ public static class BattleArt
 {
     private const string Faces = "Sheets_Icon/Sheets_Icon_Character/";
 
-    /// <summary>All that the game scene shows before it has had time to prepare any more.</summary>
+    /// <summary>
+    /// All that the game scene's first frame shows: the interface, the scenery and the fighters. Their skills, and what
+    /// hits bring, are prepared once the scene has begun (<see cref="OfStage"/>, <see cref="Effects"/>).
+    /// </summary>
     public static IEnumerable<ArtNeed> Opening() =>
     [
         new(Theme.Folder),
         new(HudArt.Folder),
-        new(DamageTextMesh.Font),
         InWorld("Character/State"),
-        InWorld("Effect/Pooled"),
-        .. OfStage(AccountManager.Instance.StageIndex),
+        .. OfStage(AccountManager.Instance.StageIndex, withSkills: false),
     ];
 
     /// <summary>What every fight may need sooner or later.</summary>
     public static IEnumerable<ArtNeed> Effects() =>
     [
+        new(DamageTextMesh.Font),
+        InWorld("Effect/Pooled"),
         InWorld(EffectTemplates.SparkFolder.TrimEnd('/')),
         InWorld("Effect/critical"),
         InWorld(EffectTemplates.Folder.TrimEnd('/')),
@@ -28,7 +31,7 @@ public static class BattleArt
     ];
 
     /// <summary>A stage's scenery and enemies, and the party as it is now.</summary>
-    public static IEnumerable<ArtNeed> OfStage(int index)
+    public static IEnumerable<ArtNeed> OfStage(int index, bool withSkills = true)
     {
         if (GD.Stage.Get(index) is not { } stage)
             return [];
@@ -41,11 +44,11 @@ public static class BattleArt
         [
             InWorld(scenery.Fore), InWorld(scenery.Middle), InWorld(scenery.Back), InWorld(GameManager.FlagTemplate),
             new(Faces + GD.Monster.Get(stage.Boss_index)?.Name),
-            .. Fighter(UnitTemplates.HeroFolder + Avatar.Figure, avatarsSkills),
+            .. Fighter(UnitTemplates.HeroFolder + Avatar.Figure, withSkills ? avatarsSkills : null),
             .. heroes.OfType<GD.Character>()
-                .SelectMany(row => Fighter(UnitTemplates.HeroFolder + row.character_path, row.active_skill)),
+                .SelectMany(row => Fighter(UnitTemplates.HeroFolder + row.character_path, withSkills ? row.active_skill : null)),
             .. monsters.Select(GD.Monster.Get).OfType<GD.Monster>()
-                .SelectMany(row => Fighter(UnitTemplates.EnemyFolder + row.character_path, row.active_skill)),
+                .SelectMany(row => Fighter(UnitTemplates.EnemyFolder + row.character_path, withSkills ? row.active_skill : null)),
         ];
     }
 
@@ -71,14 +74,18 @@ public static class BattleArt
     public static IEnumerable<ArtNeed> OfHero(GD.Character row) =>
         Fighter(UnitTemplates.HeroFolder + row.character_path, row.active_skill);
 
-    private static IEnumerable<ArtNeed> Fighter(string figure, IEnumerable<string> skills) =>
-    [
-        InWorld(figure),
-        InWorld(SkillTemplates.ShotFolder + Host.Current.Content.Find<UnitRecipe>(figure)?.Shot),
-        .. skills.Select(key => InWorld(SkillTemplates.Folder + key)),
-        .. skills.Select(key => Host.Current.Content.Find<SkillRecipe>(SkillTemplates.Folder + key)?.Frees?.Template)
-            .OfType<string>().Select(InWorld),
-    ];
+    // Without skills, the fighter alone.
+    private static IEnumerable<ArtNeed> Fighter(string figure, IEnumerable<string>? skills) =>
+        skills is null
+            ? [InWorld(figure)]
+            :
+            [
+                InWorld(figure),
+                InWorld(SkillTemplates.ShotFolder + Host.Current.Content.Find<UnitRecipe>(figure)?.Shot),
+                .. skills.Select(key => InWorld(SkillTemplates.Folder + key)),
+                .. skills.Select(key => Host.Current.Content.Find<SkillRecipe>(SkillTemplates.Folder + key)?.Frees?.Template)
+                    .OfType<string>().Select(InWorld),
+            ];
 
     /// <summary>Art of the world, at the size at which the battle's camera shows it.</summary>
     public static ArtNeed InWorld(string path) => new(path, Camera.LifeSize / GameManager.ViewSize);
