@@ -27,7 +27,7 @@ internal static class Road
     private static readonly Ramp MonsterLevel = new((1, 1), (5, 4), (30, 58), (100, 144), (Length, 326));
     private static readonly Ramp MonsterCount = new((1, 2), (5, 3), (15, 6), (40, 8), (100, 9));
 
-    private static readonly Growth GoldPerMinute = new(100, 1.022);
+    private static readonly Growth GoldPerMinute = new(300, 1.022);
     private static readonly Growth ForcePerMinute = new(40, 1.022);
     private static readonly Ramp ExperiencePerMinute = new((1, 6), (Length, 150));
 

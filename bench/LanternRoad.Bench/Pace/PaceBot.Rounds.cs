@@ -19,8 +19,16 @@ internal sealed partial class PaceBot
         Chore("chest", EmptyTheChest);
         Chore("mail", ReadTheMail);
         Chore("quests", ClaimQuests);
+        Chore("events", ClaimGifts);
+        Chore("bag", OpenTheBag);
         Chore("summon", Summon);
+        Chore("store", Shop);
+        Chore("bag", OpenTheBag);
         Chore("heroes", GrowHeroes);
+        Chore("pets", RaisePets);
+        Chore("lab", Study);
+        Chore("training", Train);
+        Chore("relics", Relics);
         Chore("cave", ClimbTheCave);
         Chore("duels", Duel);
         Chore("patrols", Patrol);

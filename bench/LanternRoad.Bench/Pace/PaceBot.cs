@@ -91,10 +91,11 @@ internal sealed partial class PaceBot(TestGame game, PaceDiary diary)
             game.Step(FramesPerLook);
     }
 
-    // The notices that the road raises on its own: a boss beaten, a level reached, a gate opened.
+    // The notices that the road raises on its own: a boss beaten, a level reached, a gate opened. Each opens as a popup,
+    // so the look for its button, which walks the whole scene, waits until one is open.
     private bool DismissNotice()
     {
-        if (SceneChanger.Instance.IsPopup() && !game.Sees("OK"))
+        if (!SceneChanger.Instance.IsPopup() || !game.Sees("OK"))
             return false;
 
         return game.TryTap("COMFIRM") || game.TryTap("OK");

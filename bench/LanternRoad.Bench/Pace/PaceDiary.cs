@@ -52,7 +52,7 @@ internal sealed class PaceDiary
     public IEnumerable<string> NeverUsed => Modes.Concat(Currencies.Select(Name)).Where(name => !usedEver.Contains(name));
 
     /// <summary>The modes that a player is to have used by the end.</summary>
-    public static IEnumerable<string> Modes => ["boss", "chest", "mail", "quests", "summon", "heroes", "cave", "duels", "patrols"];
+    public static IEnumerable<string> Modes => ["boss", "chest", "mail", "quests", "events", "bag", "summon", "store", "heroes", "pets", "lab", "training", "relics", "cave", "duels", "patrols"];
 
     public static string Name(int goods) => (goods / 1_000_000) switch
     {

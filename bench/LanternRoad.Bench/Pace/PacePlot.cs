@@ -10,7 +10,7 @@ internal static class PacePlot
     private const int Days = 50;
     private static readonly string[] Inks = ["#B5302E", "#3C88CF", "#4C9A58"];
 
-    public static string Draw(IReadOnlyList<(int Seed, PaceDiary Diary)> runs)
+    public static string Draw(IReadOnlyList<(int Seed, IReadOnlyList<(int Day, int Stage)> Days)> runs)
     {
         var svg = new StringBuilder();
         svg.AppendLine(Invariant($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {Width} {Height}\" font-family=\"sans-serif\" font-size=\"13\">"));
@@ -31,10 +31,10 @@ internal static class PacePlot
             svg.AppendLine(Invariant($"<text x=\"{X(day):0.#}\" y=\"{Height - Bottom + 18}\" text-anchor=\"middle\" fill=\"#2B2238\">{day}</text>"));
         svg.AppendLine(Invariant($"<text x=\"{(Left + Width - Right) / 2}\" y=\"{Height - 10}\" text-anchor=\"middle\" fill=\"#2B2238\">day</text>"));
 
-        foreach (var ((seed, diary), i) in runs.Select((run, i) => (run, i)))
+        foreach (var ((seed, days), i) in runs.Select((run, i) => (run, i)))
         {
             string ink = Inks[i % Inks.Length];
-            string points = string.Join(' ', diary.Days.Select(day => Invariant($"{X(day.Day):0.#},{Y(Math.Min(day.Stage, PaceDiary.LastStage)):0.#}")).Prepend(Invariant($"{X(0)},{Y(1):0.#}")));
+            string points = string.Join(' ', days.Select(day => Invariant($"{X(day.Day):0.#},{Y(Math.Min(day.Stage, PaceDiary.LastStage)):0.#}")).Prepend(Invariant($"{X(0)},{Y(1):0.#}")));
             svg.AppendLine(Invariant($"<polyline points=\"{points}\" fill=\"none\" stroke=\"{ink}\" stroke-width=\"2.5\"/>"));
             svg.AppendLine(Invariant($"<text x=\"{Left + 12}\" y=\"{Top + 20 + i * 18}\" fill=\"{ink}\">seed {seed}</text>"));
         }

@@ -16,18 +16,32 @@ internal static class PaceRun
         int[] seeds = options["seed", 0] is > 0 and var seed ? [(int)seed] : Seeds;
         int days = (int)options["days", 60];
         double minutes = options["minutes", 30];
-        List<(int Seed, PaceDiary Diary)> runs = [];
         foreach (int each in seeds)
         {
             Console.WriteLine($"seed {each}");
-            runs.Add((each, Play(each, days, minutes, Console.Out)));
+            var diary = Play(each, days, minutes, Console.Out);
+            File.WriteAllLines(SeedFile(each), diary.Days.Select(day => string.Create(CultureInfo.InvariantCulture, $"{day.Day} {day.Stage}")));
         }
 
+        // Every seed played so far is drawn, so that seeds played side by side, each with its own --seed, share a plot.
+        var runs = Directory.GetFiles(Path.GetDirectoryName(SeedFile(0))!, "seed-*.txt")
+            .Select(file => (Seed: int.Parse(Path.GetFileNameWithoutExtension(file)[5..], CultureInfo.InvariantCulture), Days: Read(file)))
+            .OrderBy(run => run.Seed).ToList();
         string plot = Repository.PathOf("artifacts/pace.svg");
-        Directory.CreateDirectory(Path.GetDirectoryName(plot)!);
         File.WriteAllText(plot, PacePlot.Draw(runs));
         Console.WriteLine($"plot: {plot}");
     }
+
+    // Each seed's stage at the end of each day, a line a day.
+    private static string SeedFile(int seed)
+    {
+        string folder = Repository.PathOf("artifacts/pace");
+        Directory.CreateDirectory(folder);
+        return Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"seed-{seed}.txt"));
+    }
+
+    private static IReadOnlyList<(int Day, int Stage)> Read(string file) =>
+        [.. File.ReadLines(file).Select(line => line.Split(' ')).Select(parts => (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture)))];
 
     /// <summary>Plays until the last stage falls, the days run out, or <paramref name="enough"/> says so.</summary>
     public static PaceDiary Play(int seed, int days, double minutes, TextWriter? output = null, Func<PaceDiary, bool>? enough = null)

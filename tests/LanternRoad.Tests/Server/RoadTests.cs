@@ -14,7 +14,7 @@ public sealed class RoadTests : ServerTest
         Peer.LogIn();
 
         Assert.Equal(
-            ["RET GOLD 4000", "RET FORCE 1600", "RET EXP 20", "RET RUBY 450", "LVUP 2 1000001,50", "STAGECLEAR 1"],
+            ["RET GOLD 6000", "RET FORCE 1600", "RET EXP 20", "RET RUBY 450", "LVUP 2 1000001,50", "STAGECLEAR 1"],
             Peer.Ask("STAGECLEAR"));
     }
 
@@ -25,16 +25,16 @@ public sealed class RoadTests : ServerTest
         Assert.Equal("ERROR BOSSENTER 1002", Peer.Ask("BOSSENTER")[0]);
         Assert.Equal(["ERROR BOSSCLEAR 1002"], Peer.Ask("BOSSCLEAR"));
 
-        Assert.Contains("RET GOLD 4090", Peer.Ask("STAGECLEAR"));
+        Assert.Contains("RET GOLD 6270", Peer.Ask("STAGECLEAR"));
         Assert.Equal(["STAGECLEAR 5", "ERROR BOSSCLEAR 1002"], Peer.Ask("STAGECLEAR", "BOSSCLEAR"));
 
         // The first challenge is lost, which the client doesn't report.
         Assert.Empty(Peer.Ask("BOSSENTER", "BOSSENTER"));
         Assert.Equal(
             [
-                "RET RUBY 550", "RET GOLD 6270", "RET ITEM 2000005,3", "RET VIP 10", "RET ITEM 2100003,1", "RET ITEM 5000006,5",
+                "RET RUBY 550", "RET GOLD 12810", "RET ITEM 2000005,3", "RET VIP 10", "RET ITEM 2100003,1", "RET ITEM 5000006,5",
                 "RELIC 0,204,0,0", // what the boss leaves, drawn by the seeded lot
-                "BOSSCLEAR 6 1000001,100 1000002,2180 2000005,3 1000005,10 2100003,1 5000006,5",
+                "BOSSCLEAR 6 1000001,100 1000002,6540 2000005,3 1000005,10 2100003,1 5000006,5",
                 "ERROR BOSSCLEAR 1002",
             ],
             Peer.Ask("BOSSCLEAR", "BOSSCLEAR"));
@@ -42,7 +42,7 @@ public sealed class RoadTests : ServerTest
         Server.Restart();
         string[] state = State();
         Assert.Equal(
-            ["WALLET 550 6270 1640 40 10", "GOODS 2000005,3", "GOODS 2100001,2", "GOODS 2100002,2", "GOODS 2100003,1"],
+            ["WALLET 550 12810 1640 40 10", "GOODS 2000005,3", "GOODS 2100001,2", "GOODS 2100002,2", "GOODS 2100003,1"],
             state[..5]);
         Assert.StartsWith("GAMESTART 6 5 2 0 ", state[^1], StringComparison.Ordinal);
     }
