@@ -34,7 +34,24 @@ public sealed partial class InvenUI
     public Button sellButtonObj { get; } = Button.Secondary("UI_INVENTORY_SELL").Named(nameof(sellButtonObj));
     public Button useButtonObj { get; } = Button.Primary("UI_INVENTORY_USE").Named(nameof(useButtonObj));
 
-    private readonly Label emptyText = Label.For("UI_INVENTORY_EMPTY", Theme.Caption, Anchor.Center).OnOneLine().At(Anchor.Center).Hidden();
+    private readonly Widget emptyText = new Column(Theme.Gap)
+    {
+        new Picture("Hud/bag") { Opacity = 0.45f }.Sized(110, 110).At(Anchor.Center),
+        Label.For("UI_INVENTORY_EMPTY", Theme.OnDark with { Color = Theme.Mist }, Anchor.Center).OnOneLine(),
+    }.At(Anchor.Center).Hidden();
+
+    // The panel's face while nothing is chosen, in place of a column of blanks.
+    private readonly Widget nothingChosen = new Column(Theme.Gap)
+    {
+        new Widget
+        {
+            new Picture("Overlay/glow") { Opacity = 0.6f }.Sized(170, 170).At(Anchor.Center),
+            new Picture("Shop/magnifier").Sized(84, 84).At(Anchor.Center),
+        }.Sized(height: 170),
+        Label.For("UI_INVENTORY_CHOOSE", Theme.Body with { Color = Theme.FadedInk }, Anchor.Center),
+    }.Padded(new Insets(30, 0)).At(Anchor.Center).Hidden();
+
+    private Widget details = null!;
 
     private Widget Build()
     {
@@ -62,9 +79,9 @@ public sealed partial class InvenUI
         }.Skinned("tray").Growing(),
     };
 
-    private Widget Selection() => new Widget
+    private Widget Selection()
     {
-        new Column(Theme.SmallGap)
+        details = new Column(Theme.SmallGap)
         {
             new Row(Theme.Gap)
             {
@@ -76,8 +93,9 @@ public sealed partial class InvenUI
             selectItemGetPosition,
             new Widget().Growing(),
             new Row(Theme.Gap, justify: 1) { sellButtonObj.Sized(150, Theme.ControlHeight), useButtonObj.Sized(150, Theme.ControlHeight) }.Sized(height: Theme.ControlHeight),
-        }.Padded(new Insets(18, 14)),
-    }.Skinned("card");
+        }.Padded(new Insets(18, 14));
+        return new Widget { nothingChosen, details }.Skinned("card");
+    }
 
     private static Widget Cells() => new Grid(Columns, gap: 10).Hidden();
 }

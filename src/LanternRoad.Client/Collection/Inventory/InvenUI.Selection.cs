@@ -15,6 +15,7 @@ public sealed partial class InvenUI
             cell.SetActiveSelect(goods is not null && cell.itemData?.goods_idx == goods.goods_idx);
 
         selected = goods;
+        (details.Active, nothingChosen.Active) = (goods is not null, goods is null);
         if (goods is null)
         {
             selectItemData.Active = false;
