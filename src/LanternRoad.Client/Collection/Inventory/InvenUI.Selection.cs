@@ -30,7 +30,8 @@ public sealed partial class InvenUI
         string description = "";
         int[] locations = [];
         int index = goods.goods_idx;
-        selectItemSellPrice.Text = None;
+        // A good that can't be sold shows no price line, rather than a bare dash under its count.
+        selectItemSellPrice.Text = "";
         var item = GD.Types.Get(index);
         if (item is not null)
             SetActiveUseButton(item.Use_Type == 1);
@@ -83,6 +84,7 @@ public sealed partial class InvenUI
         selectItemDesc.Text = IsHeroPiece(index)
             ? Common.FormatText("LOCATION_DESCRIPTION_GET_CHARATER", PiecesToMake(index))
             : description.Length == 0 ? None : Common.GetText(description);
+        selectItemSellPrice.Active = selectItemSellPrice.Text.Length > 0;
         selectItemData.SetItem(goods);
         selectItemData.SetActiveSelect(false);
     }
