@@ -7,8 +7,13 @@ public sealed partial class InvenUI
     private const float PanelWidth = 400;
     private const int Columns = 6;
 
+    // Four rows fill the well.
+    private const int SlotsInView = 4 * Columns;
+
     // The tabs in the order of InvenTabKind.
     private static readonly string[] TabKeys = ["UI_INVENTORY_TAB_SPEND", "UI_INVENTORY_TAB_MATERIAL", "UI_INVENTORY_TAB_PIECE", "UI_INVENTORY_TAB_SPECIAL"];
+
+    private readonly Grid slots = new(Columns, gap: 10);
 
     private Tabs tabs = null!;
     private Account.GoodsInfo? selected;
@@ -74,7 +79,7 @@ public sealed partial class InvenUI
         tabs,
         new Widget
         {
-            new ScrollView { new Widget { scrollContentList }.Padded(new Insets(10, 12, 14, 12)) }.At(Anchor.Fill),
+            new ScrollView { new Widget { slots, scrollContentList }.Padded(new Insets(10, 12, 14, 12)) }.At(Anchor.Fill),
             emptyText,
         }.Skinned("tray").Growing(),
     };
@@ -98,4 +103,21 @@ public sealed partial class InvenUI
     }
 
     private static Widget Cells() => new Grid(Columns, gap: 10).Hidden();
+
+    // Empty places under the cells, laid out as they are: whole rows, and never fewer than the well shows at once.
+    private void ShowSlots(InvenTabKind tab)
+    {
+        int cells = scrollContentList[(int)tab].Children.Count(cell => cell is Widget { Active: true });
+        int wanted = Math.Max(SlotsInView, (cells + Columns - 1) / Columns * Columns);
+        while (slots.Children.Count < wanted)
+            slots.Add(Slot());
+        for (int i = 0; i < slots.Children.Count; i++)
+            ((Widget)slots.Children[i]).Active = i < wanted;
+    }
+
+    private static Widget Slot() => new Widget
+    {
+        new Widget { Skin = Theme.Art("icon-frame"), Tint = Theme.Night, Opacity = 0.45f }
+            .Sized(InvenItemData.CellSize, InvenItemData.CellSize).At(Anchor.Top),
+    }.Sized(InvenItemData.CellSize + 8, InvenItemData.CellSize + 18);
 }

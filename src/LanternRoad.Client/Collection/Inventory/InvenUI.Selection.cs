@@ -120,6 +120,7 @@ public sealed partial class InvenUI
         MakeCells(pieceItemList, pieceScrollContent);
         SetSelectItemInfo(pieceItemList.FirstOrDefault());
         emptyText.Active = ListOf(curTab).Count == 0;
+        ShowSlots(curTab);
     }
 
     private void Refill(List<GoodsInfo> list, int keepFrom)
@@ -136,6 +137,7 @@ public sealed partial class InvenUI
 
         SetSelectItemInfo(list.FirstOrDefault(goods => goods.count > 0));
         emptyText.Active = ListOf(curTab).All(goods => goods.count <= 0);
+        ShowSlots(curTab);
     }
 
     private static string PiecesName(string? nameKey) => $"{Common.GetText(nameKey ?? "")} {Common.GetText("UI_PET_ESSENCE")}";
