@@ -52,10 +52,11 @@ public sealed partial class BuffUI
                 }.Skinned("tray").Sized(width: ListWidth),
                 Details().Growing(),
             }.Growing(),
-            BuildLevelUpPopup(),
         };
         closeBtn = window.CloseButton!.Named(nameof(closeBtn));
-        return window;
+
+        // The popup stands over the whole window, not in its column, where it would squeeze the lab out of sight.
+        return new Widget("Lab") { window, BuildLevelUpPopup() };
     }
 
     // The chosen study: its picture and story above, its level now and next in the middle, its price below.

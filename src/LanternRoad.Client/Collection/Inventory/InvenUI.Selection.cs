@@ -15,6 +15,7 @@ public sealed partial class InvenUI
             cell.SetActiveSelect(goods is not null && cell.itemData?.goods_idx == goods.goods_idx);
 
         selected = goods;
+        (details.Active, nothingChosen.Active) = (goods is not null, goods is null);
         if (goods is null)
         {
             selectItemData.Active = false;
@@ -29,7 +30,8 @@ public sealed partial class InvenUI
         string description = "";
         int[] locations = [];
         int index = goods.goods_idx;
-        selectItemSellPrice.Text = None;
+        // A good that can't be sold shows no price line, rather than a bare dash under its count.
+        selectItemSellPrice.Text = "";
         var item = GD.Types.Get(index);
         if (item is not null)
             SetActiveUseButton(item.Use_Type == 1);
@@ -82,6 +84,7 @@ public sealed partial class InvenUI
         selectItemDesc.Text = IsHeroPiece(index)
             ? Common.FormatText("LOCATION_DESCRIPTION_GET_CHARATER", PiecesToMake(index))
             : description.Length == 0 ? None : Common.GetText(description);
+        selectItemSellPrice.Active = selectItemSellPrice.Text.Length > 0;
         selectItemData.SetItem(goods);
         selectItemData.SetActiveSelect(false);
     }
@@ -117,6 +120,7 @@ public sealed partial class InvenUI
         MakeCells(pieceItemList, pieceScrollContent);
         SetSelectItemInfo(pieceItemList.FirstOrDefault());
         emptyText.Active = ListOf(curTab).Count == 0;
+        ShowSlots(curTab);
     }
 
     private void Refill(List<GoodsInfo> list, int keepFrom)
@@ -133,6 +137,7 @@ public sealed partial class InvenUI
 
         SetSelectItemInfo(list.FirstOrDefault(goods => goods.count > 0));
         emptyText.Active = ListOf(curTab).All(goods => goods.count <= 0);
+        ShowSlots(curTab);
     }
 
     private static string PiecesName(string? nameKey) => $"{Common.GetText(nameKey ?? "")} {Common.GetText("UI_PET_ESSENCE")}";

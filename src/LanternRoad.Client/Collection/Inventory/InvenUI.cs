@@ -151,6 +151,7 @@ public sealed partial class InvenUI : Canvas
 
         tabs.Selected = (int)tab;
         emptyText.Active = ListOf(tab).Count == 0;
+        ShowSlots(tab);
         newSpendNotice.Active = Goods?.isNewSpendItem ?? false;
         newMaterialNotice.Active = Goods?.isNewMaterialItem ?? false;
         newPieceNotice.Active = Goods?.isNewPieceItem ?? false;

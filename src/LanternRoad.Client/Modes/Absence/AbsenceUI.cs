@@ -64,7 +64,7 @@ public sealed partial class AbsenceUI : Canvas
 
         SlotAbesenceRewardParent.DestroyChildren();
         GetEffectParent.DestroyChildren();
-        NullText.Active = rewards is null;
+        Nothing.Active = rewards is null;
         foreach (var (reward, i) in (rewards ?? []).Select((reward, i) => (reward, i)))
         {
             var icon = reward.GetIconSprite();

@@ -52,6 +52,13 @@ public sealed class CaveItem : Widget
 
     private readonly Widget[] rewardSlots = new Widget[RewardSlots];
 
+    /// <summary>A floor above the next one: shown faded, with a lock where its number's seal would be.</summary>
+    public void ShowLocked()
+    {
+        Opacity = 0.5f;
+        Add(new Picture("Hud/lock").Sized(26, 30).At(Anchor.Left, 84));
+    }
+
     /// <param name="active">The floor is not cleared yet.</param>
     public void SetData(int level, int union, int[] rewardTypes, int[] rewardAmounts, bool active)
     {

@@ -12,6 +12,9 @@ public sealed partial class CaveMainUI
 
     private Routine? scrollToNewest;
 
+    // The locked floors after the next one, which fill a short list.
+    private readonly List<CaveItem> upcoming = [];
+
     /// <summary>The rows of the floors shown, oldest first.</summary>
     public List<CaveItem> m_CaveItem { get; } = [];
 
@@ -20,9 +23,10 @@ public sealed partial class CaveMainUI
         int count = lastClearStage == 0 ? 1 : Cave.CaveStageInfo.Count + 1;
         count = Math.Min(count, GD.Tower.data.Count);
 
-        foreach (var row in m_CaveItem)
+        foreach (var row in m_CaveItem.Concat(upcoming))
             row.Destroy();
         m_CaveItem.Clear();
+        upcoming.Clear();
 
         for (int position = Math.Max(0, count - ShownFloors); position < count; position++)
         {
@@ -32,6 +36,18 @@ public sealed partial class CaveMainUI
             var row = m_RootTransform.Add(new CaveItem());
             row.SetData(position + 1, floor.Union, floor.Reward_Type, floor.Reward_Amount, !clearStageIndexs.Contains(floor.Stage_Index));
             m_CaveItem.Add(row);
+        }
+
+        // A short list goes on with the floors above, faded and locked, rather than leave the column bare.
+        for (int position = count; position < RowsInView; position++)
+        {
+            if (GD.Tower.Get(CaveManager.FirstFloor + position) is not { } floor)
+                break;
+
+            var row = m_RootTransform.Add(new CaveItem());
+            row.SetData(position + 1, floor.Union, floor.Reward_Type, floor.Reward_Amount, active: true);
+            row.ShowLocked();
+            upcoming.Add(row);
         }
 
         SetupList();

@@ -23,11 +23,20 @@ public sealed partial class MailUI
 
     private readonly Label waiting = new Label("", Theme.OnDark with { Size = 16 }, Anchor.Center).OnOneLine();
 
-    private readonly Widget empty = new Column(Theme.Gap)
+    // An empty mailbox: the rows' places pale in the well, and a note on them.
+    private readonly Widget empty = new Widget
     {
-        new Picture("Mail/letter") { Opacity = 0.6f }.Sized(120, 100).At(Anchor.Center),
-        Label.For("UI_MAIL_EMPTY", Faded, Anchor.Center),
-    }.At(Anchor.Center).Hidden();
+        new Column(8) { GhostRow(), GhostRow(), GhostRow(), GhostRow(), GhostRow() },
+        new Column(Theme.Gap)
+        {
+            new Widget
+            {
+                new Picture("Overlay/glow") { Opacity = 0.5f }.Sized(180, 180).At(Anchor.Center),
+                new Picture("Mail/letter").Sized(132, 110).At(Anchor.Center),
+            }.Sized(height: 150),
+            Label.For("UI_MAIL_EMPTY", Faded, Anchor.Center),
+        }.Skinned("card").Padded(new Insets(36, 18, 36, 26)).At(Anchor.Center),
+    }.Hidden();
 
     private Window Build()
     {
@@ -47,6 +56,8 @@ public sealed partial class MailUI
         window.Sheet.Add(AnimUI.PopIn());
         return window;
     }
+
+    private static Widget GhostRow() => new Widget { Opacity = 0.35f }.Skinned("card").Growing();
 
     private Widget Side() => new Column(Theme.Gap)
     {

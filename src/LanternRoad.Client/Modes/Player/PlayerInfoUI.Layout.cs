@@ -1,3 +1,4 @@
+using LanternRoad.Client.UI;
 using LanternRoad.Client.Battle;
 
 namespace LanternRoad.Client.Modes;
@@ -7,7 +8,7 @@ public sealed partial class PlayerInfoUI
     private const string Types = "Sheets_Icon/Sheets_Icon_Types";
     private static readonly TextStyle ValueStyle = Theme.Strong with { Size = 19, Color = Theme.Lacquer };
 
-    public Picture UnionImage { get; } = new Picture().Sized(96, 96);
+    public Picture UnionImage { get; } = new();
     public Label nickNameText { get; } = new Label("", Theme.Title with { Color = Theme.Ink, Size = 26 }) { ReadsTags = false }.OnOneLine();
     public Label guidText { get; } = new Label("", Theme.Body).OnOneLine();
     public Label createDate { get; } = new Label("", Theme.Body).OnOneLine();
@@ -30,17 +31,34 @@ public sealed partial class PlayerInfoUI
         Vip().Growing(),
     }.Padded(new Insets(0, Theme.Gap, 0, 0)).Sized(PlayerUI.PanelSize.X, PlayerUI.PanelSize.Y);
 
+    /// <summary>Wick's face, with the clan's mark pinned to it.</summary>
+    public Portrait Face { get; } = new(116);
+
+    /// <summary>Wick himself, idling under the moon on the lower half of the card.</summary>
+    public Puppet Keeper { get; } = new(UnitTemplates.HeroFolder + Avatar.Figure) { UsesRealTime = true, Skin = Avatar.BattleSkin };
+
     private Widget Profile() => new Column(Theme.Gap)
     {
         new Heading("UI_PLAYER_PROFILE"),
         new Row(Theme.Gap)
         {
-            new Widget { UnionImage.At(Anchor.Center) }.Skinned("well").Sized(116, 116),
+            new Widget { Face, UnionImage.Sized(44, 44).At(Anchor.BottomRight, -4, -4) }.Sized(116, 116),
             new Column(6) { nickNameText, guidText, createDate }.Growing().At(Anchor.AlongMiddle),
         },
-        new Widget().Growing(),
+        new Widget
+        {
+            // As a skin the night stretches to the card's width, where a picture would keep its shape.
+            new Widget { KeeperView() }.Skinned(Host.Current.Content.Get<Art>("PlayerPanel/keeper-ground")).At(Anchor.Fill, 4, 4),
+        }.Skinned("tray").Growing(),
         nickChangeBtn.Sized(260).At(Anchor.Center),
     }.Skinned("card").Padded(new Insets(18, 14, 18, 18));
+
+    private WorldView KeeperView()
+    {
+        var view = new WorldView(zoom: 0.5f, ground: 0.92f) { Keeper }.At(Anchor.Fill);
+        view.Clips = true;
+        return view;
+    }
 
     private Widget Vip() => new Column(Theme.Gap)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Client.UI;
@@ -26,6 +27,7 @@ public sealed partial class PlayerInfoUI : TogglePanelUI
     {
         var account = AccountManager.Instance;
         UnionImage.Art = Clans.Mark(account.UnionType);
+        Face.Face.Art = IconManager.Instance.GetCharacterIcon(GD.Character.Get(Avatar.Id)?.Name ?? "");
         nickNameText.Text = account.GetUserNickName();
         guidText.Text = $"{Common.GetText("UI_OPTION_USER_ID")}: {account.UserID}";
         createDate.Text = $"{Common.GetText("UI_CREATION_ACCOUNT_INFO")}: {CreationDate(account.createDateTick)}";

@@ -17,10 +17,10 @@ public sealed class CashShopItem : Widget
         this.openInfo = openInfo;
         infoBtn = new Button(() => OnClickInfoButton(TableId))
         {
-            new Picture("Overlay/glow").Sized(170, 170).At(Anchor.Center),
+            new Picture("Overlay/glow").Sized(210, 210).At(Anchor.Center),
             Icon,
             new Picture(Host.Current.Content.Get<Art>("Shop/magnifier")).Sized(30, 30).At(Anchor.BottomRight, 6, 6),
-        }.Skinned("well").Sized(height: 150).Named(nameof(infoBtn));
+        }.Skinned("well").Named(nameof(infoBtn));
         btn = Button.Primary("UI_CASHSHOP_BUY").Named(nameof(btn));
         cashText = btn.Label!;
         (Skin, Width, Padding) = (Theme.Art("card"), CardWidth, new Insets(12, 12, 12, 14));
@@ -28,8 +28,8 @@ public sealed class CashShopItem : Widget
         Add(new Column(Theme.SmallGap)
         {
             Title,
-            new Widget { infoBtn, tagPlus.At(Anchor.TopLeft, 6, 6), tags.At(Anchor.TopRight, 6, 6) },
-            Description.Growing(),
+            new Widget { infoBtn, tagPlus.At(Anchor.TopLeft, 6, 6), tags.At(Anchor.TopRight, 6, 6) }.Growing(),
+            Description,
             TimeObj,
             btn,
         });
@@ -39,7 +39,7 @@ public sealed class CashShopItem : Widget
 
     public Button btn { get; }
 
-    public Picture Icon { get; } = new Picture().Sized(124, 124).At(Anchor.Center);
+    public Picture Icon { get; } = new Picture().Sized(150, 150).At(Anchor.Center);
 
     /// <summary>The limits: once only, once a day, twice a week.</summary>
     public Widget tagInfo { get; } = Tag("UI_CASHSHOP_LIMIT_ONCE");

@@ -9,6 +9,8 @@ public sealed partial class CashShopUI
     private static readonly string[] TabKeys =
         ["UI_CASHSHOP_TAB_TIME", "UI_CASHSHOP_TAB_SPECIAL", "UI_CASHSHOP_TAB_DAY", "UI_CASHSHOP_TAB_RUBY"];
 
+    private const float SideWidth = 280;
+
     private Tabs tabs = null!;
 
     /// <summary>The tab that shows, from 1.</summary>
@@ -43,19 +45,36 @@ public sealed partial class CashShopUI
         var window = new Window("UI_HUD_SHOP", CashShopUIClose)
         {
             tabs,
-            new Widget
+            new Row(Theme.WideGap)
             {
-                scrollRect.At(Anchor.Fill),
-                No_PackageText,
-                leftArrow,
-                rightArrow,
-            }.Skinned("tray").Growing(),
-            Label.For("UI_CASHSHOP_NOTE", Theme.Caption, Anchor.Center).OnOneLine(),
+                Side(),
+                new Widget
+                {
+                    scrollRect.At(Anchor.Fill),
+                    No_PackageText,
+                    leftArrow,
+                    rightArrow,
+                }.Growing(),
+            }.Growing(),
         };
         window.Sheet.Add(AnimUI.PopIn());
-        scrollRect.Add(content);
+
+        // A tab of two or three products stands in the middle; a longer one scrolls from the left.
+        scrollRect.Add(content.At(new Anchor(0.5f, null)));
         return new Widget("CashShopScreen") { window, BuildInfoPopup() };
     }
+
+    // The coffer and the shop's promise: what the tabs list is earned in play, never bought.
+    private static Widget Side() => new Column(Theme.Gap, justify: 0.5f)
+    {
+        new Widget
+        {
+            new Picture("Overlay/rays") { Opacity = 0.7f }.Sized(240, 240).At(Anchor.Center),
+            new Picture("Shop/coffer").Sized(190, 171).At(Anchor.Center),
+        }.Sized(height: 240),
+        Label.For("UI_CASHSHOP_NOTE", Theme.OnDark with { Size = 17 }, Anchor.Center),
+        Label.For("UI_CASHSHOP_GUIDE", Theme.Caption with { Color = Theme.Mist, Size = 15 }, Anchor.Center),
+    }.Skinned("tray").Padded(new Insets(16, 18)).Sized(SideWidth);
 
     private Widget BuildInfoPopup()
     {

@@ -70,7 +70,7 @@ public sealed partial class MohumItemShop
                 {
                     Counter("Store/ore_box", ItemTextBox[0], ByeButton[0], RemainingTime),
                     Counter("Store/ore_box", ItemTextBox[1], ByeButton[1]),
-                    Counter("Store/ore", ItemTextBox[2], Plate(ItemByeText[2]), new Widget { ItemTextSub[0] }.Skinned(HudArt.Get("pill")).Sized(96, 28).At(Anchor.Left, 72)),
+                    Counter("Store/ore", ItemTextBox[2], Plate(ItemByeText[2]), sum: new Widget { ItemTextSub[0] }.Skinned(HudArt.Get("pill")).Sized(96, 28).At(Anchor.Center)),
                     Counter("Store/ore", ItemTextBox[3], Plate(ItemByeText[3])),
                 }.Growing(),
             }.Growing(),
@@ -78,16 +78,19 @@ public sealed partial class MohumItemShop
         return new Widget("OreShed") { window };
     }
 
-    // A counter: its picture, its words and what to do with it.
-    private static Widget Counter(string icon, Label text, Widget action, Widget? extra = null)
+    // A counter: its picture in a well, its words from the left, and what to do with it at the right.
+    private static Widget Counter(string icon, Label text, Widget action, Widget? extra = null, Widget? sum = null)
     {
-        var row = new Row(Theme.Gap)
+        var row = new Row(Theme.WideGap)
         {
-            new Picture(icon).Sized(56, 56).At(Anchor.Center),
-            text.Growing().At(Anchor.Center),
-            action.Sized(190, Theme.ControlHeight).At(Anchor.Center),
+            new Widget { new Picture(icon).Sized(54, 54).At(Anchor.Center) }.Skinned("well").Sized(74, 74).At(Anchor.Center),
         };
-        var counter = new Widget { row }.Skinned("card").Padded(new Insets(16, 8)).Growing();
+        if (sum is not null)
+            row.Add(sum);
+        row.Add(text.Growing().At(Anchor.AlongMiddle));
+        row.Add(action.Sized(190, Theme.ControlHeight).At(Anchor.Center));
+
+        var counter = new Widget { row }.Skinned("card").Padded(new Insets(14, 8, 18, 8)).Growing();
         if (extra is not null)
             counter.Add(extra);
 

@@ -80,8 +80,9 @@ public sealed partial class TutorialUI_New
         FadeInBox();
     }
 
-    // While the finger points there is no box, and the way out keeps to a corner under the player's card.
-    private void PutSkipAside() => m_SkipButton.At(Anchor.TopLeft, 24, 112);
+    // While the finger points there is no box, and the way out keeps to the strip between the player's card and the
+    // currencies, above any window's frame and the road's banner, where it hides nothing that she may point at.
+    private void PutSkipAside() => m_SkipButton.At(Anchor.TopLeft, 300, 8);
 
     private void FadeInBox()
     {

@@ -45,6 +45,15 @@ public sealed class LabTests
     }
 
     [Fact]
+    public void The_level_up_popup_stands_over_the_lab_and_leaves_its_list_as_it_was()
+    {
+        using var game = Open(10);
+        var list = Screen.scrollRect.Size;
+        game.Tap(Screen.buyBtn).Until(() => Screen.levelUpPopup.Active).Run(0.2);
+        Assert.Equal(list, Screen.scrollRect.Size);
+    }
+
+    [Fact]
     public void Presses_before_the_reply_ask_for_the_same_level_which_is_charged_once()
     {
         using var game = Open(100);
