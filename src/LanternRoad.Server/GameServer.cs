@@ -33,6 +33,8 @@ public sealed class GameServer : IDisposable
             listener.Listen();
             listener.Blocking = false;
             saves = new SaveFolder(options.SaveFolder, options.Logger);
+            if (options.IsDiskFull is { } isDiskFull)
+                saves.Save.FailCommitsWhile(isDiskFull);
         }
         catch
         {

@@ -21,4 +21,10 @@ public sealed record ServerOptions
 
     /// <summary>Told of every exception, other than a refusal, that ended a command.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>
+    /// A stand-in for a disk that takes no more: while it says so, every commit that would write fails and SQLite undoes
+    /// it, as on a full disk. Reads go on. Left out, only the real disk decides.
+    /// </summary>
+    public Func<bool>? IsDiskFull { get; init; }
 }

@@ -110,8 +110,13 @@ public sealed class AccountSnapshot
                 Write(fields, path, LastOfEach(claims, claim => claim.index), depth);
                 break;
             case IDictionary map:
+                // An empty list under a key and no key at all are the same: a login fills in only what there is.
                 foreach (DictionaryEntry entry in map)
-                    Write(fields, $"{path}[{Convert.ToString(entry.Key, CultureInfo.InvariantCulture)}]", entry.Value, depth + 1);
+                {
+                    if (entry.Value is not ICollection { Count: 0 })
+                        Write(fields, $"{path}[{Convert.ToString(entry.Key, CultureInfo.InvariantCulture)}]", entry.Value, depth + 1);
+                }
+
                 break;
             case IEnumerable items:
                 WriteItems(fields, path, items, depth);

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.ExceptionServices;
 using LanternRoad.Server;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace LanternRoad.Testing;
@@ -15,6 +16,9 @@ public sealed class TestServer : IDisposable
 {
     /// <summary>The member that a test plays as, unless it names another.</summary>
     public const string Member = "secret-member-id";
+
+    // What SQLite answers a commit that the stand-in for a full disk turns down.
+    private const int CommitRefused = 531;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -31,13 +35,20 @@ public sealed class TestServer : IDisposable
             Logger = Log,
             Clock = Clock,
             Random = new Random(seed),
-            OnFault = faults.Enqueue,
+            OnFault = Fail,
+            IsDiskFull = () => IsDiskFull,
         };
         Start();
     }
 
     public FakeTimeProvider Clock { get; } = TestHost.NewClock();
     public TestLog Log { get; } = new();
+
+    /// <summary>
+    /// While set, every commit that would write fails as it would on a full disk. The server logs each as a problem, and
+    /// the test goes on.
+    /// </summary>
+    public bool IsDiskFull { get; set; }
 
     /// <summary>What the next <see cref="Start"/> runs with.</summary>
     public ServerOptions Options { get; set; }
@@ -109,5 +120,11 @@ public sealed class TestServer : IDisposable
         running?.Dispose();
         portKeeper?.Dispose();
         folder.Dispose();
+    }
+
+    private void Fail(Exception fault)
+    {
+        if (fault is not SqliteException { SqliteExtendedErrorCode: CommitRefused })
+            faults.Enqueue(fault);
     }
 }

@@ -13,6 +13,9 @@ internal sealed class KillReport
     public int Acknowledged { get; set; }
     public int Refused { get; set; }
 
+    /// <summary>Refusals of purchases that a screen shows at the tap, followed by the true record.</summary>
+    public int Corrected { get; set; }
+
     /// <summary>Commands cut off by a kill, and of them those that the next login showed done.</summary>
     public int Lost { get; set; }
     public int LostButDone { get; set; }
@@ -22,7 +25,7 @@ internal sealed class KillReport
     public void Print()
     {
         Console.WriteLine($"kills            {Kills}, {GameKills} of them of the whole game");
-        Console.WriteLine($"acknowledged     {Acknowledged} commands, {Refused} of them refused");
+        Console.WriteLine($"acknowledged     {Acknowledged} commands, {Refused} of them refused, {Corrected} with the true record after");
         Console.WriteLine($"cut off          {Lost}, of which {LostButDone} done whole and the rest not at all");
         Console.WriteLine($"faults           {Faults.Count}");
         Faults.ForEach(fault => Console.WriteLine($"  {fault}"));
@@ -48,6 +51,9 @@ internal static class KillRun
     /// <param name="games">Kills of the whole game, which need a virtual display.</param>
     public static KillReport Run(int seed, int count, int games)
     {
+        Console.WriteLine(RunClock.IsKnown
+            ? $"clock            {RunClock.Zone}, 17:00 at the start, so that no login crosses 05:00"
+            : $"clock            UTC, as this system lacks {RunClock.Zone}: a run that crosses 05:00 reports false faults");
         var random = new Random(seed);
         var report = new KillReport();
         using (var profile = new TempFolder())

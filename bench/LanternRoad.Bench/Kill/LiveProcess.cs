@@ -21,7 +21,10 @@ internal sealed class LiveProcess : IDisposable
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none", ["TZ"] = RunClock.Zone,
+            },
         };
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Take(line.Data, output.Add, output.CompleteAdding);

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using LanternRoad.Server;
 
 namespace LanternRoad.Bench.Kill;
 
@@ -120,6 +121,7 @@ internal static class UnwritableSaves
                     report.Acknowledged++;
                     report.Refused++;
                     refused++;
+                    CheckCorrection(client, purchase, report, when);
                     break;
                 case Outcome.Done:
                     report.Acknowledged++;
@@ -131,6 +133,18 @@ internal static class UnwritableSaves
         }
 
         return refused;
+    }
+
+    // A screen that shows a purchase at the tap must be told the truth after the ERROR, and the mirror takes it in.
+    private static void CheckCorrection(WireClient client, Purchase purchase, KillReport report, string when)
+    {
+        if (!Command.CorrectedWords.Contains(purchase.Word))
+            return;
+
+        if (client.Corrections > 0)
+            report.Corrected++;
+        else
+            report.Faults.Add($"{purchase} {when} was refused without the true record after it.");
     }
 
     private static List<(string Name, string Digest)> Fingerprint(string folder) =>

@@ -19,6 +19,9 @@ internal enum Outcome
 /// <summary>A bare client of the real server, which asks one thing at a time and waits for the answer, as the game does.</summary>
 internal sealed class WireClient : IDisposable
 {
+    // A word that no server knows: its ERROR comes after everything that the server had to say before it.
+    private const string Barrier = "BENCH_BARRIER";
+
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
     {
         NoDelay = true,
@@ -30,6 +33,9 @@ internal sealed class WireClient : IDisposable
     private WireClient()
     {
     }
+
+    /// <summary>How many true records followed the last refusal.</summary>
+    public int Corrections { get; private set; }
 
     /// <summary>Null when nobody listens any longer.</summary>
     public static WireClient? Connect(int port)
@@ -66,7 +72,7 @@ internal sealed class WireClient : IDisposable
 
     /// <summary>
     /// Sends a command and reads until its reply or its ERROR. The messages on the way, totals first, change the mirror only
-    /// once the reply is there, as they come in one write with it.
+    /// once the reply is there, as they come in one write with it. The true records that may follow an ERROR change it too.
     /// </summary>
     /// <exception cref="InvalidDataException">The server said something that no client should hear.</exception>
     public Outcome Ask(string[] command, string reply, WireAccount mirror)
@@ -79,9 +85,11 @@ internal sealed class WireClient : IDisposable
         {
             if (message is ["ERROR", var word, ..])
             {
-                return word == command[0]
-                    ? Outcome.Refused
-                    : throw new InvalidDataException($"{command[0]} was answered with {string.Join(' ', message)}.");
+                if (word != command[0])
+                    throw new InvalidDataException($"{command[0]} was answered with {string.Join(' ', message)}.");
+
+                HearCorrections(mirror);
+                return Outcome.Refused;
             }
 
             heard.Add(message);
@@ -96,6 +104,20 @@ internal sealed class WireClient : IDisposable
     }
 
     public void Dispose() => socket.Dispose();
+
+    // Read up to the barrier's ERROR, so that none is taken for the reply of the next command.
+    private void HearCorrections(WireAccount mirror)
+    {
+        Corrections = 0;
+        if (!Send([Barrier]))
+            return;
+
+        while (Next() is { } message && message is not ["ERROR", Barrier, ..])
+        {
+            mirror.Hear(message);
+            Corrections++;
+        }
+    }
 
     private bool Send(string[] fields)
     {

@@ -30,26 +30,22 @@ public sealed class Cave : Feature
 
     /// <summary>
     /// The whole deck, as the lobby holds it. It may hold only owned heroes, each once, none of the clan that the next floor
-    /// bars and none who is away on patrol. The lobby shows the new deck already, so a refusal sends the true one after it.
+    /// bars and none who is away on patrol. The lobby shows the new deck already, so a refusal or a failed save sends the
+    /// true one.
     /// </summary>
     [Command("TOWER_SET")]
     public void SetDeck(string places)
     {
-        try
-        {
-            int[] deck = CommaList.Read(places, Global.PartyMaxCount) ?? throw new Refusal(GT.EError.Wrong_Packet);
-            int[] heroes = [.. deck.Where(id => id != 0)];
-            Require(heroes.Distinct().Count() == heroes.Length);
-            Require(heroes.All(CanFight), GT.EError.Undefined_Index);
-            Deck = deck;
-        }
-        catch (Refusal refusal)
-        {
-            throw new Refusal(refusal.Code) { Correction = player => player.Get<Cave>().SendDeck("TOWER_SET") };
-        }
-
-        SendDeck("TOWER_SET");
+        int[] deck = CommaList.Read(places, Global.PartyMaxCount) ?? throw new Refusal(GT.EError.Wrong_Packet);
+        int[] heroes = [.. deck.Where(id => id != 0)];
+        Require(heroes.Distinct().Count() == heroes.Length);
+        Require(heroes.All(CanFight), GT.EError.Undefined_Index);
+        Deck = deck;
+        SendDeck();
     }
+
+    [Correction("TOWER_SET")]
+    public void SendDeck() => SendDeck("TOWER_SET");
 
     /// <summary>
     /// Enters the next floor. The day's first clears are free, as many as Define's "Tower_Enter_Count"; after them each

@@ -60,23 +60,17 @@ public sealed partial class Duels : Feature
     public void SetDeck(string field)
     {
         Open();
-        int[] before = CurrentDeck();
-        try
-        {
-            string[] parts = field.Split(',');
-            int[] ids = new int[parts.Length];
-            Require(parts.Length == Global.PartyMaxCount, GT.EError.Wrong_Packet);
-            Require(parts.Select((part, i) => CommaList.TryParse(part, out ids[i])).All(read => read), GT.EError.Wrong_Packet);
-            Check(ids);
-            Deck = ids;
-        }
-        catch (Refusal refusal)
-        {
-            throw new Refusal(refusal.Code) { Correction = player => player.Send("PVPSET", CommaList.Join(before)) };
-        }
-
-        Player.Send("PVPSET", CommaList.Join(Deck));
+        string[] parts = field.Split(',');
+        int[] ids = new int[parts.Length];
+        Require(parts.Length == Global.PartyMaxCount, GT.EError.Wrong_Packet);
+        Require(parts.Select((part, i) => CommaList.TryParse(part, out ids[i])).All(read => read), GT.EError.Wrong_Packet);
+        Check(ids);
+        Deck = ids;
+        SendDeck();
     }
+
+    [Correction("PVPSET")]
+    public void SendDeck() => Player.Send("PVPSET", CommaList.Join(CurrentDeck()));
 
     /// <summary>Offers another rival near the player's power, for rubies.</summary>
     [Command("PVPSEARCH")]

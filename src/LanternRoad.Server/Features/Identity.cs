@@ -13,27 +13,22 @@ public sealed class Identity : Feature
     internal void Introduce(string loginId) => Player.Send("LOGIN", loginId, Player.Id, NickName, Created);
 
     /// <summary>
-    /// Takes a new nickname under the client's own rules. The first is free; each later one costs rubies. A refused name
-    /// is answered with the name that stands, which the client may already be showing in its place.
+    /// Takes a new nickname under the client's own rules. The first is free; each later one costs rubies. A name refused
+    /// or not saved is answered with the name that stands, which the client may already be showing in its place.
     /// </summary>
     [Command("SETNAME")]
     public void Rename(string name)
     {
-        string before = NickName;
-        try
-        {
-            Require(NickNames.Check(name) == NickNames.Problem.None && name != NickName);
-            if (NickName != NickNames.Unset)
-                Player.Get<Wallet>().Charge(new Goods(GOODS_RUBY, Global.define_Nick_Change_Cost));
+        Require(NickNames.Check(name) == NickNames.Problem.None && name != NickName);
+        if (NickName != NickNames.Unset)
+            Player.Get<Wallet>().Charge(new Goods(GOODS_RUBY, Global.define_Nick_Change_Cost));
 
-            NickName = name;
-            Player.Send("SETNAME", NickName);
-        }
-        catch (Refusal refusal)
-        {
-            throw new Refusal(refusal.Code) { Correction = player => player.Send("SETNAME", before) };
-        }
+        NickName = name;
+        SendName();
     }
+
+    [Correction("SETNAME")]
+    public void SendName() => Player.Send("SETNAME", NickName);
 
     protected internal override void OnCreate() => Created = Player.Now;
 }

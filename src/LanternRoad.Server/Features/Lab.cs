@@ -22,16 +22,23 @@ public sealed class Lab : Feature
         int now = Studies.GetValueOrDefault(index);
         if (level >= 1 && level <= now)
         {
-            Player.Send("LAB", $"{index},{now}");
+            SendStudy(index);
             return;
         }
 
-        var correction = (Action<Player>)(player => player.Send("LAB", $"{index},{now}"));
-        Refuse(level == now + 1 && level <= GD.Buff.data[study.buff_ID].Max_Lv, correction);
-        Pay(StudyCost(study, now), correction);
+        Require(level == now + 1 && level <= GD.Buff.data[study.buff_ID].Max_Lv);
+        Pay(StudyCost(study, now));
         Studies[index] = level;
         Player.Get<Quests>().Count(QuestCounter.LabLevels);
-        Player.Send("LAB", $"{index},{level}");
+        SendStudy(index);
+    }
+
+    /// <summary>The level of a study as it stands, 0 for one never bought; nothing for a study that the table lacks.</summary>
+    [Correction("LAB")]
+    public void SendStudy(int index)
+    {
+        if (GD.VilageLab.Get(index) is not null)
+            Player.Send("LAB", $"{index},{Studies.GetValueOrDefault(index)}");
     }
 
     /// <summary>Raises a training passive by one level, on the same terms as a study.</summary>
@@ -43,17 +50,24 @@ public sealed class Lab : Feature
         int now = Training.GetValueOrDefault(index);
         if (level >= 1 && level <= now)
         {
-            Player.Send("TRAININGBUFF", $"{index},{now}");
+            SendTraining(index);
             return;
         }
 
-        var correction = (Action<Player>)(player => player.Send("TRAININGBUFF", $"{index},{now}"));
         int cost = now < passive.Skill_Cost.Length ? passive.Skill_Cost[now] : -1;
-        Refuse(level == now + 1 && cost >= 0 && level < passive.Skill_Increase.Length, correction);
-        Pay(cost, correction);
+        Require(level == now + 1 && cost >= 0 && level < passive.Skill_Increase.Length);
+        Pay(cost);
         Training[index] = level;
         Player.Get<Quests>().Count(QuestCounter.TrainingLevels);
-        Player.Send("TRAININGBUFF", $"{index},{level}");
+        SendTraining(index);
+    }
+
+    /// <summary>The level of a training passive as it stands, on the same terms as a study's.</summary>
+    [Correction("UPTRAININGBUFF")]
+    public void SendTraining(int index)
+    {
+        if (GD.User_Passive.Get(index) is not null)
+            Player.Send("TRAININGBUFF", $"{index},{Training.GetValueOrDefault(index)}");
     }
 
     // The training passives, by what they raise.
@@ -82,21 +96,5 @@ public sealed class Lab : Feature
             Player.Send("TRAININGBUFF", $"{index},{level}");
     }
 
-    private static void Refuse(bool allowed, Action<Player> correction)
-    {
-        if (!allowed)
-            throw new Refusal(GT.EError.Wrong_Condition) { Correction = correction };
-    }
-
-    private void Pay(int ginseng, Action<Player> correction)
-    {
-        try
-        {
-            Player.Get<Wallet>().Charge(new Goods(GT.Items.Ginseng, ginseng));
-        }
-        catch (Refusal refusal)
-        {
-            throw new Refusal(refusal.Code) { Correction = correction };
-        }
-    }
+    private void Pay(int ginseng) => Player.Get<Wallet>().Charge(new Goods(GT.Items.Ginseng, ginseng));
 }

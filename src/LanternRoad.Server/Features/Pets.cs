@@ -19,7 +19,8 @@ public sealed class Pets : Feature
     /// <summary>
     /// The client sends the whole record of a pet as it wants it: the making, the next grade, one buff's next level, or
     /// putting it to use or out of it, is worked out from it and paid for in the pet's pieces. The client already shows the
-    /// change, so a refusal sends the true record after it, and a record that asks for nothing new is simply stated again.
+    /// change, so a refusal or a failed save sends the true record after it, and a record that asks for nothing new is
+    /// simply stated again.
     /// </summary>
     [Command("PET_SET")]
     public void Set(PetData wanted)
@@ -32,16 +33,7 @@ public sealed class Pets : Feature
             return;
         }
 
-        var pet = Owned[index];
-        try
-        {
-            Owned[index] = Change(pet, wanted);
-        }
-        catch (Refusal refusal) when (refusal.Correction is null)
-        {
-            throw new Refusal(refusal.Code) { Correction = player => player.Get<Pets>().SendRecord(pet) };
-        }
-
+        Owned[index] = Change(Owned[index], wanted);
         if (Owned[index].InUse)
         {
             for (int other = 0; other < Owned.Count; other++)
@@ -49,6 +41,14 @@ public sealed class Pets : Feature
         }
 
         SendRecord(Owned[index]);
+    }
+
+    /// <summary>The pet's record as it stands; nothing for a pet not made, which the client adds only with the reply.</summary>
+    [Correction("PET_SET")]
+    public void SendRecord(PetData wanted)
+    {
+        if (Owned.Find(pet => pet.Index == wanted.pet_idx) is { } pet)
+            SendRecord(pet);
     }
 
     /// <summary>The pieces that a boss leaves: a basket of one pet's, taking the pets in turn from one boss to the next.</summary>

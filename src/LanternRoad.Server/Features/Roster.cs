@@ -26,25 +26,24 @@ public sealed class Roster : Feature
 
     /// <summary>
     /// The client sends the whole line of a hero as it wants it: one change, a deck move, levels or the next tier, is worked
-    /// out from it and paid for here. The client may already show the change, so a refusal sends the true line after it.
+    /// out from it and paid for here. The client may already show the change, so a refusal or a failed save sends the true
+    /// line after it.
     /// </summary>
     [Command("SAVHERO")]
     public void Save(CharacterInfo wanted)
     {
         int index = Heroes.FindIndex(hero => hero.Id == wanted.characterIndex);
         Require(index >= 0, GT.EError.Undefined_Index);
-        var hero = Heroes[index];
-
-        try
-        {
-            Heroes[index] = Change(hero, wanted);
-        }
-        catch (Refusal refusal) when (refusal.Correction is null)
-        {
-            throw new Refusal(refusal.Code) { Correction = player => player.Send("SAVHERO", hero) };
-        }
-
+        Heroes[index] = Change(Heroes[index], wanted);
         Player.Send("SAVHERO", Heroes[index]);
+    }
+
+    /// <summary>The line of the hero as it stands, or nothing for a hero whom the account lacks.</summary>
+    [Correction("SAVHERO")]
+    public void SendLine(CharacterInfo wanted)
+    {
+        if (Heroes.Find(hero => hero.Id == wanted.characterIndex) is { } hero)
+            Player.Send("SAVHERO", hero);
     }
 
     /// <summary>Gives back what a hero's levels cost, for rubies, and takes the hero back to level 1.</summary>

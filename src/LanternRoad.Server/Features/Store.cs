@@ -33,33 +33,29 @@ public sealed partial class Store : Feature
 
     /// <summary>
     /// Buys the row on a place of a tab, once, for its price in its currency. The screen shows the place sold already, so
-    /// a refusal sends the tab as it is.
+    /// a refusal or a failed save sends the tab as it is.
     /// </summary>
     [Command("STORE_BUY")]
     public void Buy(int tab, int place, int row)
     {
-        try
-        {
-            Require(Tabs.TryGetValue(tab, out var shelves) && place >= 0 && place < shelves.Count, GT.EError.Undefined_Index);
-            var shelf = shelves![place];
-            Require(shelf.Row == row && shelf.Offer is not null, GT.EError.Undefined_Index);
-            Require(!shelf.Sold);
+        Require(Tabs.TryGetValue(tab, out var shelves) && place >= 0 && place < shelves.Count, GT.EError.Undefined_Index);
+        var shelf = shelves![place];
+        Require(shelf.Row == row && shelf.Offer is not null, GT.EError.Undefined_Index);
+        Require(!shelf.Sold);
 
-            var offer = shelf.Offer!;
-            Require(Currencies.Contains(offer.Buy_Type), GT.EError.Wrong_ItemType);
-            var wallet = Player.Get<Wallet>();
-            wallet.Charge(new Goods(offer.Buy_Type, offer.Buy_Cost));
-            var goods = new Goods(offer.Item_Index, offer.Item_Amount);
-            wallet.Grant(goods);
-            shelves[place] = shelf with { Sold = true };
-            Player.Send("STORE_BUY", tab, place, 1, goods);
-            Player.Get<Quests>().Count(QuestCounter.StorePurchases);
-        }
-        catch (Refusal refusal)
-        {
-            throw new Refusal(refusal.Code) { Correction = player => player.Get<Store>().SendTab("STORE", tab) };
-        }
+        var offer = shelf.Offer!;
+        Require(Currencies.Contains(offer.Buy_Type), GT.EError.Wrong_ItemType);
+        var wallet = Player.Get<Wallet>();
+        wallet.Charge(new Goods(offer.Buy_Type, offer.Buy_Cost));
+        var goods = new Goods(offer.Item_Index, offer.Item_Amount);
+        wallet.Grant(goods);
+        shelves[place] = shelf with { Sold = true };
+        Player.Send("STORE_BUY", tab, place, 1, goods);
+        Player.Get<Quests>().Count(QuestCounter.StorePurchases);
     }
+
+    [Correction("STORE_BUY")]
+    public void SendTab(int tab) => SendTab("STORE", tab);
 
     /// <summary>Stocks one tab afresh, unsold, for the rubies that the tab's row of the defines asks.</summary>
     [Command("STORE_INT")]

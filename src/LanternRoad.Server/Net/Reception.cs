@@ -25,13 +25,14 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
         {
             options.Logger.LogDebug("Refused {Command}: {Code}", word.ReplaceLineEndings(" "), refusal.Code);
             client.Send(Error(word, refusal.Code));
-            if (refusal.Correction is { } correction && client.AccountId is { } account)
-                Correct(client, account, correction);
+            Correct(client, refusal.Correction ?? CorrectionOf(client, fields));
         }
         catch (Exception fault)
         {
+            // A save that can't be written ends here too, its transaction undone, so the client is told the same.
             Report(fault, word);
             client.Send(Error(word, GT.EError.ErrorMax));
+            Correct(client, CorrectionOf(client, fields));
         }
     }
 
@@ -98,11 +99,18 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
     private List<Message> Play(int account, Action<Player> action) =>
         save.Transact(() => Player.Play(account, save, options, alarms, action));
 
-    private void Correct(Connection client, int account, Action<Player> correction)
+    private static Action<Player>? CorrectionOf(Connection client, string[] fields) =>
+        client.AccountId is null ? null : Command.Find(fields[0])?.CorrectionFor(fields);
+
+    /// <summary>Sends the true record of what the client has shown already, read from the save as it stands.</summary>
+    private void Correct(Connection client, Action<Player>? correction)
     {
+        if (correction is null || client.AccountId is not int account)
+            return;
+
         try
         {
-            client.Send(Play(account, correction));
+            client.Send(save.Transact(() => Player.Read(account, save, options, correction)));
         }
         catch (Exception fault)
         {

@@ -76,6 +76,17 @@ public sealed class Player
         return [.. player.totals.Values, .. player.replies];
     }
 
+    /// <summary>
+    /// Runs an action that only tells what the save holds, such as a correction, and returns what it sent. It writes
+    /// nothing and sets no alarm, so it works on a save that can't be written too.
+    /// </summary>
+    internal static List<Message> Read(int id, SaveFile save, ServerOptions options, Action<Player> action)
+    {
+        var player = new Player(id, save, options);
+        action(player);
+        return [.. player.totals.Values, .. player.replies];
+    }
+
     internal Feature Get(Type type)
     {
         if (features.TryGetValue(type, out var known))

@@ -5,6 +5,9 @@ public sealed class Refusal(GT.EError code) : Exception($"Refused with {code}.")
 {
     public GT.EError Code => code;
 
-    /// <summary>Sends the true record after the ERROR, where the client has acted on its request already.</summary>
+    /// <summary>
+    /// What follows the ERROR in place of the command's own <see cref="CorrectionAttribute">correction</see>, for a
+    /// refusal that tells the client more than a record, such as where it really is.
+    /// </summary>
     public Action<Player>? Correction { get; init; }
 }

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace LanternRoad.Server.Saves;
 
@@ -24,6 +25,10 @@ internal sealed partial class SaveFile : IDisposable
         """;
 
     private readonly SqliteConnection database;
+
+    // Kept here, since SQLite holds only a pointer to it.
+    private delegate_commit? commitCheck;
+    private int changesBefore;
 
     private SaveFile(string path, SqliteOpenMode mode)
     {
@@ -53,10 +58,21 @@ internal sealed partial class SaveFile : IDisposable
     /// <summary>All of the work is on the disk when this returns, and none of it when this throws.</summary>
     public T Transact<T>(Func<T> work)
     {
+        changesBefore = raw.sqlite3_total_changes(database.Handle);
         using var transaction = database.BeginTransaction();
         var result = work();
         transaction.Commit();
         return result;
+    }
+
+    /// <summary>
+    /// Makes each commit of a transaction that wrote fail while a condition holds, as it fails on a full disk: SQLite
+    /// undoes the transaction, and <see cref="Transact"/> throws. One that only read commits as before.
+    /// </summary>
+    public void FailCommitsWhile(Func<bool> condition)
+    {
+        commitCheck = _ => condition() && raw.sqlite3_total_changes(database.Handle) != changesBefore ? 1 : 0;
+        raw.sqlite3_commit_hook(database.Handle, commitCheck, null);
     }
 
     /// <summary>A member who has no account gets one, under a random number of nine digits.</summary>

@@ -33,7 +33,21 @@ public sealed class KillTests
         UnwritableSaves.Check(new Random(3), report);
 
         Assert.Empty(report.Faults);
-        Assert.True(report.Refused > 0);
+        Assert.True(report.Refused > 0 && report.Corrected > 0, $"{report.Refused} refused, {report.Corrected} corrected");
+    }
+
+    [Fact]
+    public void The_killed_programs_clock_starts_at_five_in_the_afternoon_whatever_the_hour()
+    {
+        Assert.SkipUnless(RunClock.IsKnown, "This system has no time zones.");
+        var start = new DateTime(2027, 3, 10, 0, 30, 0, DateTimeKind.Utc);
+
+        var hours =
+            from hour in Enumerable.Range(0, 24)
+            let utc = start.AddHours(hour)
+            select TimeZoneInfo.ConvertTimeFromUtc(utc, TimeZoneInfo.FindSystemTimeZoneById(RunClock.ZoneFor(utc))).TimeOfDay;
+
+        Assert.All(hours, time => Assert.Equal(new TimeSpan(17, 30, 0), time));
     }
 
     [Fact]
