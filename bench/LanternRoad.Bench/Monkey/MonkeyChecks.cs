@@ -12,7 +12,7 @@ internal sealed class MonkeyChecks(Monkey monkey)
     // Presses of Back or of a close button, each followed by half a second: a player gives up long before.
     private const int MostPresses = 40;
     private const double LongestLoading = 15;
-    private const int QuietFrames = 2, PatientFrames = 600, KeepAliveFrames = 21 * 60;
+    private const int QuietFrames = 2, PatientFrames = 600, KeepAliveFrames = 21 * 60, QuietAttempts = 3;
 
     private TestGame Game => monkey.Game;
     private MonkeyReport Report => monkey.Report;
@@ -48,15 +48,30 @@ internal sealed class MonkeyChecks(Monkey monkey)
     /// <summary>Once the link is quiet, holds the whole mirror against what the next login builds from the save.</summary>
     public void MirrorAgainstFreshLogin()
     {
-        // The first word on a new day counts that day, so the login must not be it: the keep-alive goes ahead.
-        monkey.Frames(KeepAliveFrames);
-        if (!WaitForQuiet())
+        // The first word on a new day counts that day, so the login must not be it: the keep-alive goes ahead. A link
+        // that dropped meanwhile is taken up again from the road, as a player would.
+        bool quiet = false;
+        for (int attempt = 0; attempt < QuietAttempts && !quiet; attempt++)
+        {
+            if (attempt > 0)
+                WayHome();
+            monkey.Frames(KeepAliveFrames);
+            quiet = WaitForQuiet();
+        }
+
+        if (!quiet)
+        {
+            Report.Fault(monkey.Step, $"the link never went quiet for the mirror to be compared: {OpenThings()}");
             return;
+        }
 
         var mirror = AccountSnapshot.OfMirror();
         monkey.Relaunch();
         if (!WaitForQuiet())
+        {
+            Report.Fault(monkey.Step, $"a fresh login never went quiet: {OpenThings()}");
             return;
+        }
 
         Report.MirrorChecks++;
         var drift = mirror.Diff(AccountSnapshot.OfMirror());
