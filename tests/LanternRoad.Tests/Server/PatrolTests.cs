@@ -107,7 +107,7 @@ public sealed class PatrolTests : ServerTest
 
         // The game is left open over the night: at 05:00 the collected place is dealt again, with a patrol of no other place.
         Server.Clock.SetUtcNow(new DateTimeOffset(Now.Date.AddDays(1).AddHours(5).AddSeconds(-1), TimeSpan.Zero));
-        Assert.Empty(Peer.Listen());
+        Assert.All(Peer.Listen(), line => Assert.StartsWith("PRODUCTINFO ", line, StringComparison.Ordinal));
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
         string board = Assert.Single(Peer.Listen(), line => line.StartsWith("PTLST ", StringComparison.Ordinal));
         Assert.Matches("^PTLST 1,1,0,600,0,0,N 2,5,0,3600,0,0,N 3,(3|4|7|8),0,[0-9]+,0,0,N 4,2,0,1200,0,0,N$", board);

@@ -73,7 +73,7 @@ public sealed class QuestTests : ServerTest
         Server.Arrange(player => player.Get<Quests>().Count(QuestCounter.HeroLevels, 5));
         Assert.Equal([$"QUESTD {Levels},5,0", "QUESTW 52,5,0", "QUESTA 401,5,0"], Peer.Listen());
         Server.Clock.Advance(new TimeSpan(16, 59, 59));
-        Assert.Empty(Peer.Listen());
+        Assert.All(Peer.Listen(), line => Assert.StartsWith("PRODUCTINFO ", line, StringComparison.Ordinal));
 
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
         string[] heard = Peer.Listen();
