@@ -1,3 +1,5 @@
+using LanternRoad.Server.Features;
+
 namespace LanternRoad.Tests.Server;
 
 /// <summary>A game left open across midnight or 05:00 must come to hold what a login on the new day would tell it.</summary>
@@ -15,6 +17,7 @@ public sealed class DayLineTests : ServerTest
     [InlineData(12.5)] // past midnight, when the clan of the day turns
     [InlineData(17.0)] // to 05:00
     [InlineData(3 * 24 + 19.0)] // a clock that jumps days ahead
+    [InlineData(5 * 24 + 17.0)] // to Monday 05:00, when a duel season ends and the rivals' ranks move
     public void A_game_left_open_hears_the_new_days_records_as_a_login_sends_them(double hours)
     {
         var mirror = new SortedDictionary<string, string>(StringComparer.Ordinal);
@@ -44,6 +47,22 @@ public sealed class DayLineTests : ServerTest
         var login = new SortedDictionary<string, string>(StringComparer.Ordinal);
         Apply(login, State());
         Assert.Equal(login, mirror);
+    }
+
+    [Fact]
+    public void A_duel_season_that_ends_in_an_open_game_moves_the_rival_s_rank_there_too()
+    {
+        // The player stands first, above the rival on offer, until the season's score starts again on Monday at 05:00.
+        Server.Arrange(player => (player.Get<Duels>().Score, player.Get<Duels>().Wins) = (1_000_000, 1));
+        var mirror = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        Apply(mirror, Peer.LogIn());
+        Server.Clock.Advance(new TimeSpan(4, 17, 0, 0));
+        Apply(mirror, Peer.Listen());
+        Apply(mirror, Peer.Ask("KEEPALIVE"));
+
+        var login = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        Apply(login, State());
+        Assert.Equal(login["PVPENEMY"], mirror["PVPENEMY"]);
     }
 
     // Takes messages as the client's handlers would: each replaces the record it names, and a quest line its quest.
