@@ -15,7 +15,10 @@ public sealed class AccountSnapshot
     private const int Deepest = 8;
 
     // The kinds of the event window's gifts that each day played pays.
-    private const int GuestBook = 1, Festival = 4;
+    private const int GuestBook = 1, PlayTime = 2, Festival = 4;
+
+    // A claimed gift's mark: granted, until the window has shown it, and received after.
+    private const int Granted = 0;
 
     // The managers that a login builds afresh, as it forgets them.
     private static readonly Func<object>[] Managers =
@@ -45,6 +48,19 @@ public sealed class AccountSnapshot
         // The road's own position, which runs ahead of the record after a lost report and pays its way back wave by wave;
         // the record itself is StageComplete.
         "AccountManager.StageIndex",
+
+        // The cave lobby works these out from the cleared floors and the table each time it rebuilds its list, and nothing
+        // else reads them: a login that has not opened the lobby yet has none.
+        "CaveManager.lastClearStage",
+        "CaveManager.stageUnion",
+
+        // The avatar's attack as the battle last placed the party, for the pet's hits: a figure of the field, not the account.
+        "AccountManager.UsePetInfo.KelAP",
+        "AccountManager.UsePetInfo.KelASP",
+
+        // The box on the road is the server's, and a login brings it in only at the first keep-alive, once the road is up:
+        // the monkey holds it against the server's record instead.
+        "AccountManager.TreasureChestOpen",
     ];
 
     private static readonly HashSet<string> WorkedOutFromNow = ["start_time", "StartTime"];
@@ -62,9 +78,7 @@ public sealed class AccountSnapshot
         {
             foreach (var field in StateOf(manager.GetType(), declaredOnly: true))
             {
-                string path = $"{manager.GetType().Name}.{NameOf(field)}";
-                if (!NotAccount.Contains(path))
-                    Write(fields, path, field.GetValue(manager), depth: 0);
+                Write(fields, $"{manager.GetType().Name}.{NameOf(field)}", field.GetValue(manager), depth: 0);
             }
         }
 
@@ -85,6 +99,9 @@ public sealed class AccountSnapshot
 
     private static void Write(IDictionary<string, string> fields, string path, object? value, int depth)
     {
+        if (NotAccount.Contains(path))
+            return;
+
         switch (value)
         {
             case null:
@@ -101,17 +118,25 @@ public sealed class AccountSnapshot
                 fields.Remove(path);
                 break;
             // The event window's marks are a log, read from its end: only the last word on each claimed gift counts, and of
-            // the daily gifts only the day that was reached, not whether the window has shown it yet.
+            // the daily gifts only the day that was reached, never whether the window has shown it yet. A play-time claim of
+            // an earlier game day is yesterday's, which the window reads as no claim and a login doesn't send.
             case List<Event_Reward> marks:
-                Write(fields, path, LastOfEach(marks.Where(mark => !IsDailyGift(mark)).ToList(), mark => mark.idx), depth);
+                Write(fields, path, LastOfEach(marks.Where(mark => !IsDailyGift(mark) && !IsPast(mark.subType, mark.GetTime)).ToList(), mark => mark.idx)
+                    .Select(last => $"{last.Key}: {last.Value.subType}, {(last.Value.GetCheck >= Granted ? "claimed" : last.Value.GetCheck)}, {last.Value.GetTime:s}"), depth);
                 Write(fields, $"{path}.days", LastOfEach(marks.Where(IsDailyGift).ToList(), mark => mark.subType).Values.Select(mark => mark.idx), depth);
                 break;
             case List<Client.Account.EventInfo> claims:
-                Write(fields, path, LastOfEach(claims, claim => claim.index), depth);
+                Write(fields, path, LastOfEach(claims.Where(claim => !IsPast(claim.type, claim.rwd_date)).ToList(), claim => claim.index), depth);
                 break;
             case IDictionary map:
+                // A key with an empty list is the same as none, as a buff that lapses leaves its kind behind.
                 foreach (DictionaryEntry entry in map)
+                {
+                    if (entry.Value is ICollection { Count: 0 })
+                        continue;
                     Write(fields, $"{path}[{Convert.ToString(entry.Key, CultureInfo.InvariantCulture)}]", entry.Value, depth + 1);
+                }
+
                 break;
             case IEnumerable items:
                 WriteItems(fields, path, items, depth);
@@ -127,6 +152,9 @@ public sealed class AccountSnapshot
     }
 
     private static bool IsDailyGift(Event_Reward mark) => mark.subType is GuestBook or Festival;
+
+    private static bool IsPast(int subType, DateTime claimed) =>
+        subType == PlayTime && GameDay.DayLine(claimed) < GameDay.DayLine(Host.Current.Clock.GetLocalNow().DateTime);
 
     private static SortedDictionary<int, T> LastOfEach<T>(List<T> log, Func<T, int> key)
     {

@@ -1,8 +1,11 @@
+using System.Globalization;
+using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
+using LanternRoad.Server.Features;
 
 namespace LanternRoad.Bench.Monkey;
 
@@ -66,6 +69,7 @@ internal sealed class MonkeyChecks(Monkey monkey)
         }
 
         var mirror = AccountSnapshot.OfMirror();
+        CheckTreasureBox();
         monkey.Relaunch();
         if (!WaitForQuiet())
         {
@@ -77,6 +81,19 @@ internal sealed class MonkeyChecks(Monkey monkey)
         var drift = mirror.Diff(AccountSnapshot.OfMirror());
         if (drift.Count > 0)
             Report.Fault(monkey.Step, $"the mirror differs from a fresh login in {drift.Count} fields:\n      {string.Join("\n      ", drift.Take(40))}");
+    }
+
+    // The box on the road and the one that the server keeps waiting are the same, or both none. A login shows it only once
+    // the road is up, so the fresh login's mirror can't tell.
+    private void CheckTreasureBox()
+    {
+        int shown = AccountManager.Instance.TreasureChestOpen;
+        int? waiting = null;
+        if (!monkey.Guarded(() => waiting = Game.Server.Saved<Treasure>().Waiting))
+            return;
+
+        if (shown != (waiting ?? AccountManager.NoTreasureChest))
+            Report.Fault(monkey.Step, $"the road shows treasure box {shown}, and the server keeps {waiting?.ToString(CultureInfo.InvariantCulture) ?? "none"} waiting");
     }
 
     private static string NameOf(Node node)
