@@ -97,6 +97,17 @@ public sealed class HeroTests : ServerTest
     }
 
     [Fact]
+    public void A_reconnect_tells_every_hero_again_those_who_sit_out_first()
+    {
+        // The client moved a hero to the bench while the link was down, and the move never came.
+        string[] heard = Reconnect(Peer.LoginId);
+
+        Assert.Equal(
+            ["SAVHERO 3100005,0,59,0", "SAVHERO 3100001,0,5,1", "SAVHERO 3100002,0,1,2"],
+            heard.Where(message => message.StartsWith("SAVHERO ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_reset_gives_back_what_the_levels_cost_for_its_rubies()
     {
         long gold = (long)Global.getGoldInit(59), force = (long)Global.getForceInit(59), drug = (long)Global.getDrugInit(59);
