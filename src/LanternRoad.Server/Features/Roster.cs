@@ -34,6 +34,7 @@ public sealed class Roster : Feature
         int index = Heroes.FindIndex(hero => hero.Id == wanted.characterIndex);
         Require(index >= 0, GT.EError.Undefined_Index);
         var hero = Heroes[index];
+        int[] duelDeck = Player.Get<Duels>().CurrentDeck();
 
         try
         {
@@ -45,6 +46,7 @@ public sealed class Roster : Feature
         }
 
         Player.Send("SAVHERO", Heroes[index]);
+        Player.Get<Duels>().TellIfMoved(duelDeck);
     }
 
     /// <summary>Gives back what a hero's levels cost, for rubies, and takes the hero back to level 1.</summary>

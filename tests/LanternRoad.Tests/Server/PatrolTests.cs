@@ -30,6 +30,17 @@ public sealed class PatrolTests : ServerTest
 
     private DateTime Now => Server.Clock.GetLocalNow().DateTime;
 
+    [Fact]
+    public void A_seated_hero_sent_out_leaves_the_duel_deck_that_follows_the_seats_until_collected()
+    {
+        Server.Arrange(player => player.Get<Roster>().Heroes[0] = new(Stone, Level: 20, Slot: 1));
+        Peer.Listen();
+
+        Assert.Contains("PVPINFO 5,0,5,0,0,0,0,0", Peer.Ask($"PATROL_ENT 1 1 {Stone}"));
+        Server.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Contains($"PVPINFO 5,0,5,{Stone},0,0,0,0", Peer.Ask("PATROL_RWD 1 1"));
+    }
+
     [Theory]
     [InlineData("PATROL_ENT 1 1 3100002")] // a hero not owned
     [InlineData("PATROL_ENT 2 5 3200001,3200001")] // a hero twice
