@@ -137,9 +137,10 @@ internal sealed class MonkeyChecks(Monkey monkey)
             return true;
         }
 
-        if (GameManager.Instance.ReConnectServerPopUp.isOpne)
+        // In either language, and only where nothing covers it: else the screen on top goes first.
+        if (GameManager.Instance.ReConnectServerPopUp.isOpne && Reachable(Common.GetText("UI_RECONNECT_BUTTON")) is { } reconnect)
         {
-            monkey.Guarded(() => Game.Tap("Reconnect"));
+            monkey.Guarded(() => Game.Tap(reconnect));
             monkey.Frames(60);
             return true;
         }
@@ -168,6 +169,10 @@ internal sealed class MonkeyChecks(Monkey monkey)
                 || control.Any(child => child is Label label && captions.Contains(label.PlainText)))
             && Game.Host.Interface.WidgetAt(control.Bounds.Center) is { } hit && hit.IsWithin(control));
     }
+
+    private Label? Reachable(string caption) => Game.Host.Scenes.All<Label>().LastOrDefault(label =>
+        label.IsShown && label.PlainText == caption
+        && Game.Host.Interface.WidgetAt(label.Bounds.Center) is { } hit && (hit.IsWithin(label) || label.IsWithin(hit)));
 
     private bool IsAtRoad() =>
         GameManager.Instance is { } game && !Game.Host.IsQuitting && !IsLoading()
