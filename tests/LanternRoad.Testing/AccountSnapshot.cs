@@ -63,7 +63,9 @@ public sealed class AccountSnapshot
         "AccountManager.TreasureChestOpen",
     ];
 
-    private static readonly HashSet<string> WorkedOutFromNow = ["start_time", "StartTime"];
+    // A patrol's start and the seconds left to it, both as they stood when its record came: a later login tells the same
+    // end in other numbers.
+    private static readonly HashSet<string> WorkedOutFromNow = ["start_time", "StartTime", "complete_time", "completeTime"];
 
     private AccountSnapshot(SortedDictionary<string, string> fields) => Fields = fields;
 
