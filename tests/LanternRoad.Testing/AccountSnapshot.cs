@@ -54,6 +54,12 @@ public sealed class AccountSnapshot
         "CaveManager.lastClearStage",
         "CaveManager.stageUnion",
 
+        // A clear that the server confirmed and the lobby or the result panel has yet to show, and how the last ranking
+        // moved from the one before: news between a reply and a screen, of which a login has none.
+        "CaveManager.StageClear",
+        "PvPManager.scoreIncrease",
+        "PvPManager.rankIncrease",
+
         // The avatar's attack as the battle last placed the party, for the pet's hits: a figure of the field, not the account.
         "AccountManager.UsePetInfo.KelAP",
         "AccountManager.UsePetInfo.KelASP",
