@@ -15,7 +15,10 @@ public sealed class AccountSnapshot
     private const int Deepest = 8;
 
     // The kinds of the event window's gifts that each day played pays.
-    private const int GuestBook = 1, Festival = 4;
+    private const int GuestBook = 1, PlayTime = 2, Festival = 4;
+
+    // A claimed gift's mark: granted, until the window has shown it, and received after.
+    private const int Granted = 0;
 
     // The managers that a login builds afresh, as it forgets them.
     private static readonly Func<object>[] Managers =
@@ -45,9 +48,30 @@ public sealed class AccountSnapshot
         // The road's own position, which runs ahead of the record after a lost report and pays its way back wave by wave;
         // the record itself is StageComplete.
         "AccountManager.StageIndex",
+
+        // The cave lobby works these out from the cleared floors and the table each time it rebuilds its list, and nothing
+        // else reads them: a login that has not opened the lobby yet has none.
+        "CaveManager.lastClearStage",
+        "CaveManager.stageUnion",
+
+        // A clear that the server confirmed and the lobby or the result panel has yet to show, and how the last ranking
+        // moved from the one before: news between a reply and a screen, of which a login has none.
+        "CaveManager.StageClear",
+        "PvPManager.scoreIncrease",
+        "PvPManager.rankIncrease",
+
+        // The avatar's attack as the battle last placed the party, for the pet's hits: a figure of the field, not the account.
+        "AccountManager.UsePetInfo.KelAP",
+        "AccountManager.UsePetInfo.KelASP",
+
+        // The box on the road is the server's, and a login brings it in only at the first keep-alive, once the road is up:
+        // the monkey holds it against the server's record instead.
+        "AccountManager.TreasureChestOpen",
     ];
 
-    private static readonly HashSet<string> WorkedOutFromNow = ["start_time", "StartTime"];
+    // A patrol's start and the seconds left to it, both as they stood when its record came: a later login tells the same
+    // end in other numbers.
+    private static readonly HashSet<string> WorkedOutFromNow = ["start_time", "StartTime", "complete_time", "completeTime"];
 
     private AccountSnapshot(SortedDictionary<string, string> fields) => Fields = fields;
 
@@ -62,9 +86,7 @@ public sealed class AccountSnapshot
         {
             foreach (var field in StateOf(manager.GetType(), declaredOnly: true))
             {
-                string path = $"{manager.GetType().Name}.{NameOf(field)}";
-                if (!NotAccount.Contains(path))
-                    Write(fields, path, field.GetValue(manager), depth: 0);
+                Write(fields, $"{manager.GetType().Name}.{NameOf(field)}", field.GetValue(manager), depth: 0);
             }
         }
 
@@ -85,6 +107,9 @@ public sealed class AccountSnapshot
 
     private static void Write(IDictionary<string, string> fields, string path, object? value, int depth)
     {
+        if (NotAccount.Contains(path))
+            return;
+
         switch (value)
         {
             case null:
@@ -101,13 +126,15 @@ public sealed class AccountSnapshot
                 fields.Remove(path);
                 break;
             // The event window's marks are a log, read from its end: only the last word on each claimed gift counts, and of
-            // the daily gifts only the day that was reached, not whether the window has shown it yet.
+            // the daily gifts only the day that was reached, never whether the window has shown it yet. A play-time claim of
+            // an earlier game day is yesterday's, which the window reads as no claim and a login doesn't send.
             case List<Event_Reward> marks:
-                Write(fields, path, LastOfEach(marks.Where(mark => !IsDailyGift(mark)).ToList(), mark => mark.idx), depth);
+                Write(fields, path, LastOfEach(marks.Where(mark => !IsDailyGift(mark) && !IsPast(mark.subType, mark.GetTime)).ToList(), mark => mark.idx)
+                    .Select(last => $"{last.Key}: {last.Value.subType}, {(last.Value.GetCheck >= Granted ? "claimed" : last.Value.GetCheck)}, {last.Value.GetTime:s}"), depth);
                 Write(fields, $"{path}.days", LastOfEach(marks.Where(IsDailyGift).ToList(), mark => mark.subType).Values.Select(mark => mark.idx), depth);
                 break;
             case List<Client.Account.EventInfo> claims:
-                Write(fields, path, LastOfEach(claims, claim => claim.index), depth);
+                Write(fields, path, LastOfEach(claims.Where(claim => !IsPast(claim.type, claim.rwd_date)).ToList(), claim => claim.index), depth);
                 break;
             case IDictionary map:
                 // An empty list under a key and no key at all are the same: a login fills in only what there is.
@@ -132,6 +159,9 @@ public sealed class AccountSnapshot
     }
 
     private static bool IsDailyGift(Event_Reward mark) => mark.subType is GuestBook or Festival;
+
+    private static bool IsPast(int subType, DateTime claimed) =>
+        subType == PlayTime && GameDay.DayLine(claimed) < GameDay.DayLine(Host.Current.Clock.GetLocalNow().DateTime);
 
     private static SortedDictionary<int, T> LastOfEach<T>(List<T> log, Func<T, int> key)
     {

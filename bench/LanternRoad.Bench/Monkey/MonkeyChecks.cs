@@ -1,8 +1,11 @@
+using System.Globalization;
+using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
+using LanternRoad.Server.Features;
 
 namespace LanternRoad.Bench.Monkey;
 
@@ -12,7 +15,7 @@ internal sealed class MonkeyChecks(Monkey monkey)
     // Presses of Back or of a close button, each followed by half a second: a player gives up long before.
     private const int MostPresses = 40;
     private const double LongestLoading = 15;
-    private const int QuietFrames = 2, PatientFrames = 600, KeepAliveFrames = 21 * 60;
+    private const int QuietFrames = 2, PatientFrames = 600, KeepAliveFrames = 21 * 60, QuietAttempts = 3;
 
     private TestGame Game => monkey.Game;
     private MonkeyReport Report => monkey.Report;
@@ -48,20 +51,49 @@ internal sealed class MonkeyChecks(Monkey monkey)
     /// <summary>Once the link is quiet, holds the whole mirror against what the next login builds from the save.</summary>
     public void MirrorAgainstFreshLogin()
     {
-        // The first word on a new day counts that day, so the login must not be it: the keep-alive goes ahead.
-        monkey.Frames(KeepAliveFrames);
-        if (!WaitForQuiet())
+        // The first word on a new day counts that day, so the login must not be it: the keep-alive goes ahead. A link
+        // that dropped meanwhile is taken up again from the road, as a player would.
+        bool quiet = false;
+        for (int attempt = 0; attempt < QuietAttempts && !quiet; attempt++)
+        {
+            if (attempt > 0)
+                WayHome();
+            monkey.Frames(KeepAliveFrames);
+            quiet = WaitForQuiet();
+        }
+
+        if (!quiet)
+        {
+            Report.Fault(monkey.Step, $"the link never went quiet for the mirror to be compared: {OpenThings()}");
             return;
+        }
 
         var mirror = AccountSnapshot.OfMirror();
+        CheckTreasureBox();
         monkey.Relaunch();
         if (!WaitForQuiet())
+        {
+            Report.Fault(monkey.Step, $"a fresh login never went quiet: {OpenThings()}");
             return;
+        }
 
         Report.MirrorChecks++;
         var drift = mirror.Diff(AccountSnapshot.OfMirror());
         if (drift.Count > 0)
             Report.Fault(monkey.Step, $"the mirror differs from a fresh login in {drift.Count} fields:\n      {string.Join("\n      ", drift.Take(40))}");
+    }
+
+    // The box on the road and the one that the server keeps waiting are the same, or both none. A login shows it only once
+    // the road is up, so the fresh login's mirror can't tell.
+    private void CheckTreasureBox()
+    {
+        int shown = AccountManager.Instance.TreasureChestOpen;
+        int? waiting = null;
+        if (!monkey.Guarded(() => waiting = Game.Server.Saved<Treasure>().Waiting))
+            return;
+
+        if (shown != (waiting ?? AccountManager.NoTreasureChest))
+            Report.Fault(monkey.Step, $"the road shows treasure box {shown}, and the server keeps {waiting?.ToString(CultureInfo.InvariantCulture) ?? "none"} waiting");
     }
 
     private static string NameOf(Node node)
@@ -105,9 +137,10 @@ internal sealed class MonkeyChecks(Monkey monkey)
             return true;
         }
 
-        if (GameManager.Instance.ReConnectServerPopUp.isOpne)
+        // In either language, and only where nothing covers it: else the screen on top goes first.
+        if (GameManager.Instance.ReConnectServerPopUp.isOpne && Reachable(Common.GetText("UI_RECONNECT_BUTTON")) is { } reconnect)
         {
-            monkey.Guarded(() => Game.Tap("Reconnect"));
+            monkey.Guarded(() => Game.Tap(reconnect));
             monkey.Frames(60);
             return true;
         }
@@ -136,6 +169,10 @@ internal sealed class MonkeyChecks(Monkey monkey)
                 || control.Any(child => child is Label label && captions.Contains(label.PlainText)))
             && Game.Host.Interface.WidgetAt(control.Bounds.Center) is { } hit && hit.IsWithin(control));
     }
+
+    private Label? Reachable(string caption) => Game.Host.Scenes.All<Label>().LastOrDefault(label =>
+        label.IsShown && label.PlainText == caption
+        && Game.Host.Interface.WidgetAt(label.Bounds.Center) is { } hit && (hit.IsWithin(label) || label.IsWithin(hit)));
 
     private bool IsAtRoad() =>
         GameManager.Instance is { } game && !Game.Host.IsQuitting && !IsLoading()

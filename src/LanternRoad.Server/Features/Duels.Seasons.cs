@@ -79,6 +79,8 @@ public sealed partial class Duels
         if (!tell)
             return;
 
+        // The new season's scores move every place on the ladder, the rival's on offer too.
+        SendRival();
         SendRanking();
         SendSeasons();
         Player.Send("PVPTICK", SecondsToSeasonEnd());

@@ -195,7 +195,7 @@ public sealed partial class Duels : Feature
     /// The deck as it stands: the chosen one, or else the road's party in its seats. A hero who has left the roster leaves
     /// an empty place, as the lobby shows it, and so does one who is away, until they are back.
     /// </summary>
-    private int[] CurrentDeck()
+    internal int[] CurrentDeck()
     {
         var heroes = Player.Get<Roster>().Heroes;
         int[] chosen = Deck ?? [.. Enumerable.Range(1, Global.PartyMaxCount).Select(slot =>
@@ -227,6 +227,16 @@ public sealed partial class Duels : Feature
     {
         Rival = Rivals.Near(Rivals.Power(Fielded(CurrentDeck())), Rival, Player.Random).Index;
         SendRival();
+    }
+
+    /// <summary>
+    /// Tells the client the deck as it now stands if it differs from one taken before a change elsewhere: a deck that
+    /// follows the road's seats moves with them, and a hero away on a patrol leaves a place empty.
+    /// </summary>
+    internal void TellIfMoved(int[] before)
+    {
+        if (!CurrentDeck().SequenceEqual(before))
+            SendInfo();
     }
 
     private void SendInfo()

@@ -66,10 +66,12 @@ public sealed class Patrols : Feature
             Require(Admits(row, id));
         }
 
+        int[] duelDeck = Player.Get<Duels>().CurrentDeck();
         Board[place] = errand with { Heroes = party, Ends = Player.Now.AddSeconds(row.Complete_Time_Sec) };
         Player.Get<Cave>().Release(party);
         Player.Send("DNMOD", Away(Board[place]));
         SendBoard();
+        Player.Get<Duels>().TellIfMoved(duelDeck);
         Player.WakeAt(Board[place].Ends, Announce);
     }
 
@@ -112,9 +114,11 @@ public sealed class Patrols : Feature
     {
         int place = PlaceOf(patrol);
         Require(Board[place].IsRunning(Player.Now));
+        int[] duelDeck = Player.Get<Duels>().CurrentDeck();
         Board[place] = new Errand(patrol, []);
         Player.Send("DUNGEONCAN", patrol);
         SendReturn(patrol);
+        Player.Get<Duels>().TellIfMoved(duelDeck);
     }
 
     /// <summary>A new board for rubies: a fresh patrol in every place that is free or collected.</summary>
@@ -177,7 +181,9 @@ public sealed class Patrols : Feature
         var reward = Player.Get<Lab>().Raised(
             Goods.Of(row.Reward_Type, row.Reward_Amount), (Lab.Shortcuts, GT.Items.Ginseng), (Lab.Shortcuts, GT.Items.SoulStone));
         Player.Get<Wallet>().Grant([.. reward.Select(WithVipBonus)]);
+        int[] duelDeck = Player.Get<Duels>().CurrentDeck();
         Board[place] = errand with { Collected = Player.Now };
+        Player.Get<Duels>().TellIfMoved(duelDeck);
         Player.Get<Quests>().Count(QuestCounter.Patrols);
         Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Announce);
     }

@@ -151,7 +151,7 @@ public sealed partial class Quests : Feature
         }
 
         if (newDay)
-            Add(QuestCounter.DaysPlayed, 1, tell: false);
+            Add(QuestCounter.DaysPlayed, 1, tell);
         if (!tell)
             return;
 
@@ -159,8 +159,6 @@ public sealed partial class Quests : Feature
             Tell(DailyTab, Daily.Keys);
         if (newWeek)
             Tell(WeeklyTab, Weekly.Keys);
-        if (newDay)
-            Tell(AchievementTab, (int)QuestCounter.DaysPlayed + AchievementTab * TabSize);
     }
 
     private void Add(QuestCounter counter, long amount, bool tell)
@@ -174,12 +172,12 @@ public sealed partial class Quests : Feature
             if (!TabOf(tab)!.TryGetValue(eventType, out var progress))
                 continue;
 
-            int goal = GD.Quest.Get(progress.Quest)?.goal_n ?? 0;
             var counted = progress with { Count = (int)Math.Min(progress.Count + amount, int.MaxValue) };
             TabOf(tab)![eventType] = counted;
 
-            // Past its goal a quest shows no change, and the next step of a chain is sent when it opens.
-            if (tell && !progress.Claimed && progress.Count < goal)
+            // Past its goal and once claimed too: a login sends the count as it stands, and so must every change, or the
+            // next step of a chain opens behind what the mirror shows.
+            if (tell && counted != progress)
                 Tell(tab, eventType);
         }
     }

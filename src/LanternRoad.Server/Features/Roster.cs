@@ -34,8 +34,10 @@ public sealed class Roster : Feature
     {
         int index = Heroes.FindIndex(hero => hero.Id == wanted.characterIndex);
         Require(index >= 0, GT.EError.Undefined_Index);
+        int[] duelDeck = Player.Get<Duels>().CurrentDeck();
         Heroes[index] = Change(Heroes[index], wanted);
         Player.Send("SAVHERO", Heroes[index]);
+        Player.Get<Duels>().TellIfMoved(duelDeck);
     }
 
     /// <summary>The line of the hero as it stands, or nothing for a hero whom the account lacks.</summary>
@@ -113,8 +115,15 @@ public sealed class Roster : Feature
         SendCollected();
     }
 
-    // A hero collected while the link was down may not have been heard of.
-    protected internal override void OnResume() => SendCollected();
+    // A hero collected while the link was down may not have been heard of, and a change that the client made then to a
+    // hero's seat or level never came here: every line again, as a reply that the client takes twice, those who sit out
+    // first, so that no two heroes share a seat on the way.
+    protected internal override void OnResume()
+    {
+        foreach (var hero in Heroes.OrderBy(hero => hero.Slot != 0))
+            Player.Send("SAVHERO", hero);
+        SendCollected();
+    }
 
     // A hero who joined some other way than Join is still kept; the client hears of the hero at the next login.
     protected internal override void OnCommit() => Collected.UnionWith(Heroes.Select(hero => hero.Id));

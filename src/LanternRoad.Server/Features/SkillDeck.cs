@@ -3,8 +3,8 @@ namespace LanternRoad.Server.Features;
 /// <summary>
 /// The skills that the avatar can cast, and the day's offer that new ones are drawn from. Slots open in order, each with a
 /// skill of the offer; a draw puts another skill of the offer, one that the deck lacks, in an open slot. The offer is dealt
-/// afresh at the first login or reconnect after 05:00, so that a game left open draws from the offer that it shows, or at
-/// once for rubies.
+/// afresh at 05:00, and a game left open is told the new offer then, so that it always draws from the offer that it shows;
+/// or at once for rubies.
 /// </summary>
 public sealed class SkillDeck : Feature
 {
@@ -39,6 +39,7 @@ public sealed class SkillDeck : Feature
         foreach (var (slot, skill) in Skills.Index())
             Player.Send("SKILLS", $"{skill},{slot}");
         SendOffer();
+        Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), NewDay);
     }
 
     protected internal override void OnResume()
@@ -76,6 +77,14 @@ public sealed class SkillDeck : Feature
         Player.Get<Wallet>().Charge(new Goods(GT.EGoods.GOODS_RUBY, Global.define_skill_refresh));
         Deal();
         SendOffer();
+    }
+
+    /// <summary>An alarm at 05:00: the day's offer, told to a game that is open as a login would tell it.</summary>
+    private static void NewDay(Player player)
+    {
+        var deck = player.Get<SkillDeck>();
+        deck.OnArrive();
+        deck.OnLogin();
     }
 
     // A skill of the offer that the deck lacks, so that every draw changes the slot.

@@ -189,6 +189,7 @@ public sealed partial class Summons
             Player.WakeAt(due, TicketCame);
 
         Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), NewDay);
+        Player.WakeAt(Player.Now.Date.AddDays(1), ClanTurned);
     }
 
     /// <summary>An alarm: a ticket has come back, which an open game hears.</summary>
@@ -198,6 +199,14 @@ public sealed partial class Summons
         if (summons.CatchUpTickets())
             player.Send("GTICKET", summons.Tickets, summons.TicketSeconds().ToString("0.###", CultureInfo.InvariantCulture));
 
+        summons.WakeForTickets();
+    }
+
+    /// <summary>An alarm at midnight: the clan of the new calendar day, told to an open game.</summary>
+    private static void ClanTurned(Player player)
+    {
+        var summons = player.Get<Summons>();
+        summons.SendBought();
         summons.WakeForTickets();
     }
 

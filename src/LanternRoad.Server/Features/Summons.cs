@@ -54,10 +54,12 @@ public sealed partial class Summons : Feature
         CatchUpTickets();
     }
 
+    // The clan of the day may have turned while the link was down.
     protected internal override void OnResume()
     {
         StockTheOffer();
         CatchUpTickets();
+        SendBought();
         SendOffer();
         WakeForTickets();
     }

@@ -11,6 +11,7 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
     private const int LongestWord = 32;
 
     private readonly Alarms alarms = new();
+    private DateTime lastRing = DateTime.MinValue;
 
     public void Welcome(Connection client) => client.Send(new Message("CONNECTED", options.Version));
 
@@ -47,6 +48,10 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
     public void Ring()
     {
         var now = options.Clock.GetLocalNow().DateTime;
+        if (now < lastRing)
+            Retell();
+        lastRing = now;
+
         while (alarms.TryTakeDue(now, out var alarm))
         {
             if (ClientOf(alarm.Account) is not { } client)
@@ -59,6 +64,28 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
             catch (Exception fault)
             {
                 Report(fault, "An alarm");
+            }
+        }
+    }
+
+    // A clock set back, as a player may set theirs, stands in a day that was told already and may be past a midnight or a
+    // 05:00 that will come round again: a game that is open hears the state as after a reconnect, which sets the alarms of
+    // those times again too.
+    private void Retell()
+    {
+        foreach (var client in connections.Where(client => client.IsOpen && client.AccountId is not null).ToArray())
+        {
+            try
+            {
+                client.Send(Play(client.AccountId!.Value, player =>
+                {
+                    foreach (var feature in player.AllFeatures())
+                        feature.OnResume();
+                }));
+            }
+            catch (Exception fault)
+            {
+                Report(fault, "Telling a clock set back");
             }
         }
     }

@@ -2,17 +2,21 @@ using LanternRoad.Bench.Monkey;
 
 namespace LanternRoad.Tests.Bench;
 
-/// <summary>The monkey's short form: a seeded few thousand inputs, with the long run's checks, none of them timed.</summary>
+/// <summary>The monkey's short form: a few seeded runs of a couple of thousand inputs, with the long run's checks, none of them timed.</summary>
 public sealed class MonkeyTests
 {
-    [Fact]
-    public void A_seeded_monkey_finds_nothing_broken()
+    // Each seed drops links, jumps the clock into new days and back, and compares the mirror with a fresh login four times.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_seeded_monkey_finds_nothing_broken(int seed)
     {
-        var report = Monkey.Play(seed: 4, count: 2_000, homeEvery: 500, mirrorEvery: 1_000);
+        var report = Monkey.Play(seed, count: 2_000, homeEvery: 500, mirrorEvery: 500);
 
         var output = new StringWriter();
         report.Print(output);
         Assert.True(report.Faults.Count == 0, output.ToString());
-        Assert.True(report.MirrorChecks >= 1 && report.WaysHome >= 4 && report.LinkDrops > 0 && report.ClockJumps > 0, output.ToString());
+        Assert.True(report.MirrorChecks >= 4 && report.WaysHome >= 4 && report.LinkDrops > 0 && report.ClockJumps > 0, output.ToString());
     }
 }

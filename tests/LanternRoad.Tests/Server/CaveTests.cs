@@ -90,6 +90,7 @@ public sealed class CaveTests : ServerTest
         Server.Arrange(player => ClearFloors(player, count: 10, at: tenth));
         Server.Clock.SetUtcNow(new DateTimeOffset(tenth.Date.AddDays(1).AddHours(4).AddMinutes(59), TimeSpan.Zero));
 
+        Peer.Listen(); // the clan of the new calendar day
         Assert.Equal(["RET RUBY 200", "TOWER_ENTER 100010"], Peer.Ask("TOWER_ENTER"));
         Assert.Equal(["RET RUBY 0", "TOWER_ENTER 100010"], Peer.Ask("TOWER_ENTER"));
         Assert.Equal(["ERROR TOWER_ENTER 3001"], Peer.Ask("TOWER_ENTER"));

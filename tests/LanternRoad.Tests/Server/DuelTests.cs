@@ -93,7 +93,7 @@ public sealed class DuelTests : ServerTest
         Server.Clock.Advance(GameDay.ComingWeekLine(Now) - Now);
         static bool OfDuels(string message) => message.StartsWith("PVP", StringComparison.Ordinal);
         string[] words = [.. Peer.Ask("KEEPALIVE").Select(message => message.Split(' ')[0])];
-        Assert.Equal(["PVPINFO", "PVPRANK", "PVPVIPS", "PVPTICK"], words.Where(OfDuels));
+        Assert.Equal(["PVPINFO", "PVPENEMY", "PVPRANK", "PVPVIPS", "PVPTICK"], words.Where(OfDuels));
         Assert.Contains("MAIL", words);
         Assert.DoesNotContain(Peer.Ask("KEEPALIVE"), OfDuels);
     }

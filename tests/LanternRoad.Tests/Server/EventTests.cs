@@ -38,12 +38,13 @@ public sealed class EventTests : ServerTest
     {
         Peer.LogIn();
         Server.Clock.Advance(new TimeSpan(16, 59, 50));
+        Peer.Listen(); // the clan of the new calendar day
         Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE"));
 
         Server.Clock.Advance(TimeSpan.FromSeconds(20));
         Assert.Equal(
             ["RET RUBY 700", "RET ITEM 2000003,5", "ATTENDANCE 2 0", "OPEN 10402 0", "KEEPALIVE"],
-            Peer.Ask("KEEPALIVE").Where(line => !line.StartsWith("STORE ", StringComparison.Ordinal) && !line.StartsWith("GACHA ", StringComparison.Ordinal)));
+            Peer.Ask("KEEPALIVE").Where(line => line.Split(' ')[0] is not ("STORE" or "GACHA" or "PRODUCTINFO" or "SKILLS" or "DAYSKILLS")));
         Assert.Equal(["KEEPALIVE"], Peer.Ask("KEEPALIVE"));
         Assert.Equal(["ATTENDANCE 2 1", "OPEN 10402 1"], Gifts(State()));
     }

@@ -88,12 +88,27 @@ public sealed class HeroTests : ServerTest
     [Fact]
     public void A_deck_move_is_free_and_keeps_one_hero_a_seat()
     {
+        // The duel deck, which no one has chosen, follows the seats.
         Assert.Equal(
-            ["SAVHERO 3100002,0,1,0", "SAVHERO 3100005,0,59,2", "SAVHERO 3100001,0,5,5"],
+            [
+                "SAVHERO 3100002,0,1,0", "PVPINFO 5,0,5,3100001,0,0,0,0", "SAVHERO 3100005,0,59,2", "PVPINFO 5,0,5,3100001,3100005,0,0,0",
+                "SAVHERO 3100001,0,5,5", "PVPINFO 5,0,5,0,3100005,0,0,3100001",
+            ],
             Peer.Ask("SAVHERO 3100002,0,1,0 0", "SAVHERO 3100005,0,59,2 0", "SAVHERO 3100001,0,5,5 0"));
 
         Assert.Equal([5, 0, 2], Server.Saved<Roster>().Heroes.Select(hero => hero.Slot));
         Assert.Equal(100_000, Server.Saved<Wallet>().Count(GOODS_GOLD));
+    }
+
+    [Fact]
+    public void A_reconnect_tells_every_hero_again_those_who_sit_out_first()
+    {
+        // The client moved a hero to the bench while the link was down, and the move never came.
+        string[] heard = Reconnect(Peer.LoginId);
+
+        Assert.Equal(
+            ["SAVHERO 3100005,0,59,0", "SAVHERO 3100001,0,5,1", "SAVHERO 3100002,0,1,2"],
+            heard.Where(message => message.StartsWith("SAVHERO ", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public sealed class LoginTests : ServerTest
             Assert.Equal(
                 [
                     "RET RUBY 450", "RET GOLD 6000", "RET FORCE 1600", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
-                    "LVUP 2", "VIPUP 0 0", "DRAWHERO 3100001", "SKILLS lantern_flare,0", offer, "STAGECLEAR 1", Featured(), "TOWER",
+                    "LVUP 2", "VIPUP 0 0", "SAVHERO 3100001,0,1,1", "DRAWHERO 3100001", "SKILLS lantern_flare,0", offer, "STAGECLEAR 1", Bought(), Featured(), "TOWER",
                     "TOWER_INFO 0,0,0,0,0", "DNLST",
                     .. welcome, "PVPINFO 5,0,5,3100001,0,0,0,0",
                     $"PVPTICK {toSeasonEnd}", $"REDIRECT {id}",
@@ -149,6 +149,13 @@ public sealed class LoginTests : ServerTest
     }
 
     // The featured pair that the account was dealt, with every ticket and both free draws.
+    // The first summons bought and the clan of the calendar day, as the login and a reconnect tell them.
+    private string Bought()
+    {
+        var today = Server.Clock.GetLocalNow().Date;
+        return $"PRODUCTINFO {(int)Server.Saved<Summons>().Bought},{DateOnly.FromDateTime(today).DayNumber % 4},{today.Ticks}";
+    }
+
     private string Featured()
     {
         var summons = Server.Saved<Summons>();

@@ -30,6 +30,17 @@ public sealed class PatrolTests : ServerTest
 
     private DateTime Now => Server.Clock.GetLocalNow().DateTime;
 
+    [Fact]
+    public void A_seated_hero_sent_out_leaves_the_duel_deck_that_follows_the_seats_until_collected()
+    {
+        Server.Arrange(player => player.Get<Roster>().Heroes[0] = new(Stone, Level: 20, Slot: 1));
+        Peer.Listen();
+
+        Assert.Contains("PVPINFO 5,0,5,0,0,0,0,0", Peer.Ask($"PATROL_ENT 1 1 {Stone}"));
+        Server.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Contains($"PVPINFO 5,0,5,{Stone},0,0,0,0", Peer.Ask("PATROL_RWD 1 1"));
+    }
+
     [Theory]
     [InlineData("PATROL_ENT 1 1 3100002")] // a hero not owned
     [InlineData("PATROL_ENT 2 5 3200001,3200001")] // a hero twice
@@ -107,7 +118,7 @@ public sealed class PatrolTests : ServerTest
 
         // The game is left open over the night: at 05:00 the collected place is dealt again, with a patrol of no other place.
         Server.Clock.SetUtcNow(new DateTimeOffset(Now.Date.AddDays(1).AddHours(5).AddSeconds(-1), TimeSpan.Zero));
-        Assert.Empty(Peer.Listen());
+        Assert.All(Peer.Listen(), line => Assert.StartsWith("PRODUCTINFO ", line, StringComparison.Ordinal));
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
         string board = Assert.Single(Peer.Listen(), line => line.StartsWith("PTLST ", StringComparison.Ordinal));
         Assert.Matches("^PTLST 1,1,0,600,0,0,N 2,5,0,3600,0,0,N 3,(3|4|7|8),0,[0-9]+,0,0,N 4,2,0,1200,0,0,N$", board);

@@ -14,6 +14,9 @@ public sealed class QuestTests : ServerTest
     // Daily: open two treasure boxes. Weekly: buy five times in the store.
     private const int OpenTwoBoxes = 7, WeeklyPurchases = 56;
 
+    // Days played this week, and the first step of the days-played chain.
+    private const int WeeklyDays = 51, Days = 101;
+
     [Fact]
     public void The_login_lists_every_tab_with_the_day_already_played_and_what_an_older_account_had_done()
     {
@@ -70,12 +73,16 @@ public sealed class QuestTests : ServerTest
         Server.Arrange(player => player.Get<Quests>().Count(QuestCounter.HeroLevels, 5));
         Assert.Equal([$"QUESTD {Levels},5,0", "QUESTW 52,5,0", "QUESTA 401,5,0"], Peer.Listen());
         Server.Clock.Advance(new TimeSpan(16, 59, 59));
-        Assert.Empty(Peer.Listen());
+        Assert.All(Peer.Listen(), line => Assert.StartsWith("PRODUCTINFO ", line, StringComparison.Ordinal));
 
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
         string[] heard = Peer.Listen();
         Assert.Contains(heard, message => message.StartsWith($"QUESTD {PlayToday},1,0 9,0,0 10,0,0 {Levels},0,0", StringComparison.Ordinal));
-        Assert.DoesNotContain(heard, message => message.StartsWith("QUESTW", StringComparison.Ordinal));
+
+        // The week goes on, and the new day counts in it and in the achievements as it does at a login.
+        Assert.Contains($"QUESTW {WeeklyDays},2,0", heard);
+        Assert.Contains(heard, message => message.StartsWith($"QUESTA {Days}", StringComparison.Ordinal));
+        Assert.Equal(Listed(State(), "QUESTA", Days), Listed(heard, "QUESTA", Days));
 
         // A day starts again once.
         Assert.DoesNotContain(Server.Saved<Mailbox>().Mails, mail => mail.Subject.StartsWith("QUEST", StringComparison.Ordinal));
@@ -100,6 +107,26 @@ public sealed class QuestTests : ServerTest
         Assert.Contains($"{WeeklySummons},3,0", Weekly(State()));
         Assert.Contains($"{PlayToday},1,0", State().Single(message => message.StartsWith("QUESTD", StringComparison.Ordinal)).Split(' '));
     }
+
+    [Fact]
+    public void A_count_past_its_goal_or_after_its_claim_still_reaches_the_game_as_a_login_would_tell_it()
+    {
+        Peer.LogIn();
+        Server.Arrange(player => player.Get<Quests>().Count(QuestCounter.HeroLevels, 5));
+        Peer.Listen();
+        Server.Arrange(player => player.Get<Quests>().Count(QuestCounter.HeroLevels, 1));
+        Assert.Equal([$"QUESTD {Levels},6,0", "QUESTW 52,6,0", "QUESTA 401,6,0"], Peer.Listen());
+
+        Peer.Ask($"QUESTRWD {Levels}");
+        Server.Arrange(player => player.Get<Quests>().Count(QuestCounter.HeroLevels, 1));
+        Assert.Equal($"{Levels},7,1", Listed(Peer.Listen(), "QUESTD", Levels));
+        Assert.Equal($"{Levels},7,1", Listed(State(), "QUESTD", Levels));
+    }
+
+    // The quest line of one quest or event type in a tab's message, as it was heard last.
+    private static string? Listed(string[] heard, string word, int first) =>
+        heard.LastOrDefault(message => message.StartsWith(word + " ", StringComparison.Ordinal) && message.Contains($" {first},", StringComparison.Ordinal))
+            ?.Split(' ').FirstOrDefault(line => line.StartsWith($"{first},", StringComparison.Ordinal));
 
     private static string[] Weekly(string[] state) => state.Single(message => message.StartsWith("QUESTW", StringComparison.Ordinal)).Split(' ');
 
