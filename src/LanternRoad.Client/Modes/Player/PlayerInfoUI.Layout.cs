@@ -1,5 +1,5 @@
-using LanternRoad.Client.UI;
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Modes;
 
