@@ -14,12 +14,12 @@ internal sealed partial class Reception
     {
         // Not from the game's generator, whose seed may be known.
         string loginId = RandomNumberGenerator.GetHexString(32);
-        var (account, messages) = save.Transact(() =>
+        var (account, messages) = alarms.AfterCommit(() => save.Transact(() =>
         {
             int account = save.AccountOf(memberId, options.Random);
             save.SetLogin(account, loginId);
             return (account, Player.Play(account, save, options, alarms, player => Greet(player, loginId)));
-        });
+        }));
 
         ClientOf(account)?.Send(new Message("ERROR", "QUIT"));
         Seat(client, account, messages);

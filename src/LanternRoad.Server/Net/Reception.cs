@@ -124,7 +124,7 @@ internal sealed partial class Reception(SaveFile save, IReadOnlyList<Connection>
     }
 
     private List<Message> Play(int account, Action<Player> action) =>
-        save.Transact(() => Player.Play(account, save, options, alarms, action));
+        alarms.AfterCommit(() => save.Transact(() => Player.Play(account, save, options, alarms, action)));
 
     private static Action<Player>? CorrectionOf(Connection client, string[] fields) =>
         client.AccountId is null ? null : Command.Find(fields[0])?.CorrectionFor(fields);

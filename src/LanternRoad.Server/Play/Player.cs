@@ -42,7 +42,7 @@ public sealed class Player
 
     /// <summary>
     /// Runs an action on the account, as a transaction of its own, once a time has come, if the player is connected then.
-    /// A command that is refused sets no alarm.
+    /// A command that is refused, or whose save fails, sets no alarm.
     /// </summary>
     public void WakeAt(DateTime when, Action<Player> action) => alarms.Add((when, action));
 
@@ -55,7 +55,10 @@ public sealed class Player
     /// <summary>For a login, whose state messages hold every total.</summary>
     internal void ForgetTotals() => totals.Clear();
 
-    /// <summary>Runs an action, writes the features that it changed, and returns what it sent.</summary>
+    /// <summary>
+    /// Runs an action, writes the features that it changed, and returns what it sent. Its alarms are set only once the
+    /// transaction around it has committed.
+    /// </summary>
     internal static List<Message> Play(int id, SaveFile save, ServerOptions options, Alarms alarms, Action<Player> action)
     {
         var player = new Player(id, save, options);
@@ -71,7 +74,7 @@ public sealed class Player
         }
 
         foreach (var (when, wake) in player.alarms)
-            alarms.Set(id, when, wake);
+            alarms.Hold(id, when, wake);
 
         return [.. player.totals.Values, .. player.replies];
     }

@@ -105,6 +105,19 @@ public sealed class PatrolTests : ServerTest
     }
 
     [Fact]
+    public void A_patrol_whose_save_fails_is_never_announced_as_back()
+    {
+        Peer.Listen();
+        Server.IsDiskFull = true;
+        Assert.Equal([$"ERROR PATROL_ENT {(int)GT.EError.ErrorMax}"], Peer.Ask($"PATROL_ENT 1 1 {Stone}"));
+        Server.IsDiskFull = false;
+
+        Server.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Empty(Peer.Listen());
+        Assert.False(Server.Saved<Patrols>().IsAway(Stone));
+    }
+
+    [Fact]
     public void Patrols_run_on_while_the_game_is_closed_and_a_collected_place_gets_a_new_patrol_at_05_00()
     {
         State();

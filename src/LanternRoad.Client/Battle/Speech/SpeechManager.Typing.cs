@@ -10,6 +10,9 @@ public sealed partial class SpeechManager
     // Without its own speed, a line shown at once stays this long for each of its characters.
     private const float SecondsPerCharacter = 0.2f;
 
+    // The bubble that this script has up, on its own speaker or another.
+    private Node? speaking;
+
     private (Flow, IEnumerable<Wait>) Speak(ScriptRun run, string[] values)
     {
         if (values.Length < 2)
@@ -30,17 +33,23 @@ public sealed partial class SpeechManager
             speed = SpeechSpeed = given;
         }
 
+        // A line with nothing to say shows no bubble.
         string text = TextOf(values[1]);
+        if (text.Trim().Length == 0)
+            return Done;
+
+        // The bubble shows up with the first character, never empty.
+        PutBubbleAway();
         ScriptedSpeaker.Reserve(label, text);
-        bubble.Active = true;
         return (Flow.Next, speed == 0 ? SayAtOnce(bubble, label, text) : TypeOut(bubble, label, text));
     }
 
     private IEnumerable<Wait> SayAtOnce(Node bubble, Label label, string text)
     {
         label.Text = text;
+        ShowBubble(bubble);
         yield return Wait.Seconds(text.Length * SecondsPerCharacter * SpeechScale);
-        bubble.Active = false;
+        PutBubbleAway();
     }
 
     // A skip pressed while a bubble is being typed doesn't hurry it.
@@ -50,6 +59,7 @@ public sealed partial class SpeechManager
         for (int k = 0; k < text.Length; k++)
         {
             label.Text = text[..(k + 1)];
+            ShowBubble(bubble);
             if (text[k] == ' ')
                 yield return Wait.Seconds(SpeechSpeed);
 
@@ -57,7 +67,17 @@ public sealed partial class SpeechManager
         }
 
         yield return Wait.Seconds(SpeechScale);
-        bubble.Active = false;
+        PutBubbleAway();
+    }
+
+    private void ShowBubble(Node bubble) => (speaking = bubble).Active = true;
+
+    // Also when the speaker is hidden in the middle of a line, whose run ends there: a bubble left up would keep its
+    // half line, or none, until the next.
+    private void PutBubbleAway()
+    {
+        speaking?.Active = false;
+        speaking = null;
     }
 
     /// <summary>Types a narration into the text panel; a "^" in it is a pause, and is not shown.</summary>

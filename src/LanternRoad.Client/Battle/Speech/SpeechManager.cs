@@ -84,7 +84,11 @@ public sealed partial class SpeechManager : Component
     }
 
     // Hidden or disabled, the object drops its script; the next start begins it again from line 1.
-    protected override void OnHidden() => StopRoutines();
+    protected override void OnHidden()
+    {
+        StopRoutines();
+        PutBubbleAway();
+    }
 
     protected override void OnFirstRun()
     {

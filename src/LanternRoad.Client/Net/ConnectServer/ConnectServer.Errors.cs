@@ -76,6 +76,7 @@ public sealed partial class ConnectServer
 
     private void OnRedirectRefused(int code)
     {
+        isResuming = false;
         if (code < 0)
         {
             Host.Quit();

@@ -66,7 +66,7 @@ public sealed partial class ConnectServer
 
         statusText = Common.GetText("UI_INTRO_SEVER_SUCCESS");
         if (LoginGuid is not null)
-            WriteLine("REDIRECT", LoginGuid);
+            isResuming = WriteLine("REDIRECT", LoginGuid);
     }
 
     private void OnVersionMisMatched()
@@ -105,6 +105,7 @@ public sealed partial class ConnectServer
     private void OnRedirected(Fields message)
     {
         LoginGuid = message[1];
+        isResuming = false;
         GameManager.Instance?.SetLoading(false);
 
         // Whatever was asked over the old connection will never be answered.

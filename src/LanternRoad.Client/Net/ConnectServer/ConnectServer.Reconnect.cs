@@ -12,16 +12,22 @@ public sealed partial class ConnectServer
     private bool bRqSend;
     private Routine? RqRutine;
 
+    // A REDIRECT has gone out on this connection, and has not been answered.
+    private bool isResuming;
+
     private static void HideReconnectPopups()
     {
         GameManager.Instance?.ReConnectServerComplete();
         IntroManager.Instance?.ReConnectServerComplete();
     }
 
-    // A player who has pressed "Reconnect" in vain gets the button back now, not with the next keep-alive.
-    private static void OnLinkDown()
+    // A player who has pressed "Reconnect" in vain gets the button back now, not with the next keep-alive: also when the
+    // link fails after the REDIRECT went out, which put the popup away, and before its answer came.
+    private void OnLinkDown()
     {
-        if (GameManager.Instance is { ReConnectServerPopUp.isOpne: true } game)
+        bool wasResuming = isResuming;
+        isResuming = false;
+        if (GameManager.Instance is { } game && (wasResuming || game.ReConnectServerPopUp.isOpne))
             game.ReConnectServer();
     }
 

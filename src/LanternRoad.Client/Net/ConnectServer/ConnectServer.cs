@@ -62,6 +62,7 @@ public sealed partial class ConnectServer : Component
     {
         packetProc?.Stop();
         Disconnect();
+        isResuming = false;
     }
 
     public void GameOff() => Host.Quit();

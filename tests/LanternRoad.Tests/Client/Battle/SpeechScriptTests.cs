@@ -73,6 +73,50 @@ public sealed class SpeechScriptTests
         Assert.InRange(game.SecondsUntil(() => !speaker.Bubble.Active, seconds: 2), 1, 1.1);
     }
 
+    [Theory]
+    [InlineData("SPEECH=ME,SPEECH_TOLL_OGRE_HELLO", true)]
+    [InlineData("SPEECH=ME,hello,0", true)]
+    [InlineData("SPEECH=ME,", false)]
+    [InlineData("SPEECH=ME,  ,0", false)]
+    public void A_bubble_is_never_up_without_its_text(string line, bool speaks)
+    {
+        using var game = Quiet();
+        var speaker = Speaker(game, $"DELAY=0.2\r\n{line}\r\nDELAY=0.2\r\nREPEAT=2");
+        var label = speaker.Bubble.GetBelow<Label>()!;
+        int framesUp = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            if (speaker.Bubble.IsShown)
+            {
+                framesUp++;
+                Assert.NotEqual("", label.Text.Trim());
+            }
+        }
+
+        Assert.Equal(speaks, framesUp > 0);
+        Assert.Empty(game.Log.Problems);
+    }
+
+    [Fact]
+    public void A_speaker_hidden_in_the_middle_of_a_line_takes_its_bubble_with_it()
+    {
+        using var game = Quiet();
+        var speaker = Speaker(game, "SPEECH=ME,SPEECH_TOLL_OGRE_HELLO\r\nEND");
+        var label = speaker.Bubble.GetBelow<Label>()!;
+        game.Until(() => label.Text == "Halt!", seconds: 2);
+
+        speaker.Node.Active = false;
+        game.Step();
+        speaker.Node.Active = true;
+        game.Step();
+        Assert.False(speaker.Bubble.IsShown);
+
+        // It begins again from the first line, and its bubble comes back with the first character.
+        game.Until(() => speaker.Bubble.IsShown, seconds: 2);
+        Assert.Equal("H", label.Text);
+    }
+
     [Fact]
     public void A_random_branch_runs_about_one_time_in_three()
     {

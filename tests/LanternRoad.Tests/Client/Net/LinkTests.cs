@@ -97,6 +97,23 @@ public sealed class LinkTests : IDisposable
         Assert.Equal([Redirect], game.Heard);
     }
 
+    [Fact]
+    public void A_link_lost_before_the_reconnect_is_answered_gives_the_button_back_at_once()
+    {
+        game.HangUp();
+        ConnectServer.Write("STAGECLEAR");
+        game.TapKey("UI_RECONNECT_BUTTON").Step();
+        game.Say("CONNECTED|201").Expect(Redirect);
+        Assert.False(game.SeesKey("UI_RECONNECT_MESSAGE"));
+
+        game.HangUp().Run(0.5);
+        Assert.Equal((true, true), (game.SeesKey("UI_RECONNECT_MESSAGE"), SceneChanger.Instance.IsTouch));
+
+        game.TapKey("UI_RECONNECT_BUTTON").Step();
+        game.Say("CONNECTED|201").Expect(Redirect).Say("REDIRECT|next-id");
+        Assert.Equal((false, true), (game.SeesKey("UI_RECONNECT_MESSAGE"), SceneChanger.Instance.IsTouch));
+    }
+
     [Theory]
     [InlineData("ERROR|REDIRECT|6", false)]
     [InlineData("ERROR|REDIRECT|0", true)]
