@@ -76,7 +76,8 @@ internal static class ScreenOpening
                 Leave(game, isLeft);
             }
 
-            game.Tap(HomeUI.Instance!.SetOut).Until(() => AtRoad(game));
+            // The next stage is built in the frames after the party sets out: that is the road's cost, not a screen's.
+            game.Tap(HomeUI.Instance!.SetOut).Until(() => AtRoad(game)).Run(2);
         }
 
         foreach (var ((name, once), (_, again)) in first.Zip(after))

@@ -11,6 +11,9 @@ public static class ScreenArt
 {
     private const string Faces = "Sheets_Icon/Sheets_Icon_Character";
 
+    // Drawn at its own size, and rasterised in one piece, which takes several frames' time.
+    private const string HomeMap = "Home/map";
+
     // Most of these are drawn at sizes known only to their screens, so they are read and not rasterised.
     private static readonly string[] Folders =
     [
@@ -21,7 +24,7 @@ public static class ScreenArt
 
     /// <summary>
     /// The heroes' faces first, rasterised at the sizes of the hero screen's roster and deck and the book, which show them
-    /// by the dozen; then the rest of the screens' art.
+    /// by the dozen, and the home's map; then the rest of the screens' art.
     /// </summary>
     public static IEnumerable<ArtNeed> ReadAhead()
     {
@@ -30,6 +33,7 @@ public static class ScreenArt
         return
         [
             .. sides.SelectMany(side => heroes.Select(face => ArtNeed.Fitting(face, side))),
+            new(HomeMap),
             .. Folders.Select(folder => new ArtNeed(folder, 0)),
         ];
     }
