@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace LanternRoad.Engine.Scenes;
 
 /// <summary>Knows the game's scenes by name, and replaces one with the next.</summary>
@@ -122,6 +124,7 @@ public sealed class SceneDirector
 
         // Built while hidden, so that every object of the scene is created before the first is shown.
         Current.Active = false;
+        long start = Stopwatch.GetTimestamp();
         try
         {
             Current.Add(recipe.Build());
@@ -131,6 +134,6 @@ public sealed class SceneDirector
             Current.Active = true;
         }
 
-        Log.Debug($"The scene {recipe.Name} begins");
+        Log.Debug($"The scene {recipe.Name} begins, built in {Stopwatch.GetElapsedTime(start).TotalSeconds:0.00} s");
     }
 }
