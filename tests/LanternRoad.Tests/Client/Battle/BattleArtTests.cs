@@ -1,5 +1,5 @@
-using LanternRoad.Client.Battle;
 using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Server.Features;
 
 namespace LanternRoad.Tests.Client;

@@ -40,6 +40,10 @@ public sealed class ReadAheadTests : IDisposable
     private static Host NewHost(Content content, bool preparesArt = true) =>
         new(new HostOptions
         {
-            Content = content, Settings = new(), Device = new TestDevice(), Logger = new TestLog(), PreparesArt = preparesArt,
+            Content = content,
+            Settings = new(),
+            Device = new TestDevice(),
+            Logger = new TestLog(),
+            PreparesArt = preparesArt,
         });
 }
