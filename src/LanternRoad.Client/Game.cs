@@ -34,7 +34,7 @@ public static class Game
 
         host.Scenes.Register(SceneNames.Logo, Intro.Scene);
         host.Scenes.Register(SceneNames.Login, IntroManager.Scene, "Overlay", Theme.Folder);
-        host.Scenes.Register(SceneNames.Game, GameScene.Build, BattleArt.Opening);
+        host.Scenes.Register(SceneNames.Game, GameScene.Build, () => BattleArt.Opening().Concat(ScreenArt.Read()));
         host.Scenes.Register(SceneNames.Preview, PreviewScene.Build, PreviewScene.Art);
         host.Scenes.Load(firstScene);
     }

@@ -14,6 +14,9 @@ internal sealed class GameLoop(Host host, GameWindow window)
     // Out of sight nothing is drawn, and the game keeps pace with the clock as well in fewer, longer frames.
     private static readonly TimeSpan UnseenFrame = TimeSpan.FromSeconds(1 / 20.0);
 
+    // Art is read on other threads now and then (a scene, a stage, the screens ahead of need), and what they freed goes back.
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(20);
+
     public void Run()
     {
         using var signals = new EndSignals();
@@ -21,7 +24,7 @@ internal sealed class GameLoop(Host host, GameWindow window)
         var report = new FrameReport(host, host.Logger);
         Action present = () => window.Present(host);
         var clock = Stopwatch.StartNew();
-        var (lastFrame, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        var (lastFrame, due, trimmed) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
         while (!host.IsQuitting && !signals.IsReceived)
         {
             long start = Stopwatch.GetTimestamp();
@@ -31,6 +34,11 @@ internal sealed class GameLoop(Host host, GameWindow window)
             host.RunFrame((now - lastFrame).TotalSeconds, isSeen ? present : null);
             lastFrame = now;
             report.Add(start, isSeen);
+            if (now - trimmed >= TrimPeriod)
+            {
+                trimmed = now;
+                ThreadPool.UnsafeQueueUserWorkItem(_ => NativeHeap.Trim(), null);
+            }
 
             due += !isSeen ? UnseenFrame : window.WaitsForDisplay ? ShortestFrame : FrameTime;
             if (due - clock.Elapsed is { Ticks: > 0 } spare)

@@ -10,6 +10,7 @@ internal static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
+        NativeHeap.Limit();
         if (options.Preview)
         {
             Preview(options);

@@ -9,7 +9,8 @@ namespace LanternRoad.Engine;
 public sealed class Content
 {
     private readonly SortedSet<string> files;
-    private readonly ConcurrentDictionary<(Type, string), object> loaded = new();
+    // Threads that ask for the same asset at once wait for one reading of it.
+    private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<object?>> loaded = new();
 
     public Content(string folder)
     {
@@ -35,13 +36,8 @@ public sealed class Content
 
     /// <summary>The asset at a path without its extension, loaded on first use and kept; null when there is none.</summary>
     public T? Find<T>(string path)
-        where T : class, IAsset<T>
-    {
-        if (loaded.TryGetValue((typeof(T), path), out object? asset))
-            return (T)asset;
-
-        return T.Load(this, path) is { } fresh ? (T)loaded.GetOrAdd((typeof(T), path), fresh) : null;
-    }
+        where T : class, IAsset<T> =>
+        (T?)loaded.GetOrAdd((typeof(T), path), static (key, content) => new(() => T.Load(content, key.Path)), this).Value;
 
     /// <summary>Like <see cref="Find"/>, for an asset that must exist.</summary>
     public T Get<T>(string path)

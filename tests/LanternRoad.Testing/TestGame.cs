@@ -17,8 +17,8 @@ public sealed class TestGame : TestHost
 {
     private readonly Func<bool> isCaughtUp;
 
-    private TestGame(TestServer server, int seed, Common.Language language, Content? content)
-        : base(server.Clock, server.Log, seed, content: content)
+    private TestGame(TestServer server, int seed, Common.Language language, Content? content, bool preparesArt)
+        : base(server.Clock, server.Log, seed, content: content, preparesArt: preparesArt)
     {
         Server = server;
         isCaughtUp = IsCaughtUp;
@@ -59,10 +59,12 @@ public sealed class TestGame : TestHost
     /// <param name="bench">The heroes outside the deck.</param>
     /// <param name="goods">Totals of any goods.</param>
     /// <param name="arrange">Anything else, done last.</param>
+    /// <param name="preparesArt">As in the window, art is read on other threads ahead of need.</param>
     public static TestGame Returning(
         int stage = 1, int? cleared = null, Hero[]? party = null, Hero[]? bench = null, string[]? skills = null,
         int? rubies = null, Goods[]? goods = null, Action<Player>? arrange = null,
-        int seed = 1, Common.Language language = Common.Language.English, Content? content = null, bool greeted = true) =>
+        int seed = 1, Common.Language language = Common.Language.English, Content? content = null, bool greeted = true,
+        bool preparesArt = false) =>
         Begin(seed, language, game =>
     {
         game.Server.Arrange(player =>
@@ -71,7 +73,7 @@ public sealed class TestGame : TestHost
             arrange?.Invoke(player);
         });
         game.Launch().LogIn(greeted);
-    }, content);
+    }, content, preparesArt);
 
     /// <summary>Makes an account that of a player past the tutorial; see <see cref="Returning"/>.</summary>
     public static void PastTheTutorial(
@@ -133,9 +135,10 @@ public sealed class TestGame : TestHost
     protected override void CatchUp() => Server.ServeUntil(isCaughtUp);
 
     // A game that fails to start must give up its thread, or every later test there would fail as well.
-    private static TestGame Begin(int seed, Common.Language language, Action<TestGame> start, Content? content = null)
+    private static TestGame Begin(
+        int seed, Common.Language language, Action<TestGame> start, Content? content = null, bool preparesArt = false)
     {
-        var game = new TestGame(new TestServer(seed), seed, language, content);
+        var game = new TestGame(new TestServer(seed), seed, language, content, preparesArt);
         try
         {
             start(game);

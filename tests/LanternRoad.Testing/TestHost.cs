@@ -21,7 +21,9 @@ public partial class TestHost : IDisposable
     {
     }
 
-    protected TestHost(FakeTimeProvider clock, TestLog log, int seed, Settings? settings = null, Content? content = null)
+    /// <param name="preparesArt">As in the window: art is read on other threads ahead of need, and scenes wait for it.</param>
+    protected TestHost(
+        FakeTimeProvider clock, TestLog log, int seed, Settings? settings = null, Content? content = null, bool preparesArt = false)
     {
         (Clock, Log) = (clock, log);
         Host = new Host(options = new HostOptions
@@ -32,7 +34,7 @@ public partial class TestHost : IDisposable
             Logger = Log,
             Clock = Clock,
             Random = new Random(seed),
-            PreparesArt = false,
+            PreparesArt = preparesArt,
             OnFault = faults.Enqueue,
         });
     }
@@ -67,6 +69,9 @@ public partial class TestHost : IDisposable
         for (int i = 0; i < frames; i++)
         {
             CatchUp();
+            while (options.PreparesArt && Host.Scenes.IsPreparing)
+                Thread.Sleep(1);
+
             Clock.Advance(TimeSpan.FromSeconds(frameTime));
             long start = System.Diagnostics.Stopwatch.GetTimestamp();
             Host.RunFrame(frameTime, Present);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Modes;
@@ -9,7 +10,8 @@ namespace LanternRoad.Bench;
 /// <summary>
 /// Opens every screen of the game twice, drawing each frame as the window does. A screen's opening costs the slowest
 /// frame of the half second after the tap: building it, its first layout, its first drawing and whatever the server's
-/// answer brings.
+/// answer brings. As in the window, the screens' art is read ahead once the game scene is up; the screens open once
+/// that is done, as a player finds them after the first seconds on the road.
 /// </summary>
 internal static class ScreenOpening
 {
@@ -47,8 +49,11 @@ internal static class ScreenOpening
         using var pixels = new SKBitmap(Viewport.Width, Viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var rasteriser = new BandedRasteriser();
         using var game = TestGame.Returning(
-            Stage, party: [.. Enumerable.Range(0, 5).Select(i => new Hero(3100001 + i, 40))], rubies: 5000);
+            Stage, party: [.. Enumerable.Range(0, 5).Select(i => new Hero(3100001 + i, 40))], rubies: 5000, preparesArt: true);
         game.Present = () => rasteriser.Draw(game.Host, pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes);
+        long start = Stopwatch.GetTimestamp();
+        game.Host.Scenes.ReadAhead([]).Wait();
+        Console.WriteLine($"  the screens' art was read {Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s after the game scene began");
         game.Run(2);
 
         foreach (var times in (List<(string, double)>[])[first, after])
@@ -71,7 +76,8 @@ internal static class ScreenOpening
                 Leave(game, isLeft);
             }
 
-            game.Tap(HomeUI.Instance!.SetOut).Until(() => AtRoad(game));
+            // The next stage is built in the frames after the party sets out: that is the road's cost, not a screen's.
+            game.Tap(HomeUI.Instance!.SetOut).Until(() => AtRoad(game)).Run(2);
         }
 
         foreach (var ((name, once), (_, again)) in first.Zip(after))

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using LanternRoad.Client.App;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Server;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -28,7 +29,9 @@ internal static partial class WindowRun
         using (var fresh = new PublishedGame(program, Profile(folder, "fresh"), screen))
             freshStart = fresh.WaitFor("The first frame is shown").At - fresh.Launched;
 
-        using var game = new PublishedGame(program, Returning(folder), screen);
+        string returning = Returning(folder);
+        RememberLastGame(program, folder, returning, screen, spots);
+        using var game = new PublishedGame(program, returning, screen);
         var firstFrame = game.WaitFor("The first frame is shown").At - game.Launched;
         var offered = game.WaitFor("The servers are offered").At;
         var clicked = DateTime.Now;
@@ -82,6 +85,34 @@ internal static partial class WindowRun
         figures.Add(
             "minimised", $"{core:0.0}% of a core; game time at {speed:0.00}× the wall clock, against {shownSpeed:0.00}× in sight",
             "≤ 3% of one core, the same progress", core <= 3 && Math.Abs(speed - shownSpeed) < 0.02 * shownSpeed);
+    }
+
+    // A returning player has played before, and the settings remember the art of the last game. It is played in a copy
+    // of the profile, so that the day's greeting still waits in the profile measured, and only that line is kept.
+    private static void RememberLastGame(string program, string folder, string profile, VirtualScreen screen, WindowSpots spots)
+    {
+        string copy = Profile(folder, "rehearsal");
+        foreach (string file in Directory.EnumerateFiles(profile, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(profile, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        using (var game = new PublishedGame(program, copy, screen))
+        {
+            game.WaitFor("The servers are offered");
+            screen.Click(spots.Server);
+            game.WaitFor($"The scene {SceneNames.Game} begins");
+
+            // The settings are written a few seconds after they change.
+            Thread.Sleep(4000);
+        }
+
+        string lastArt = new Settings(Path.Combine(copy, "settings.json"), NullLogger.Instance).GetString(BattleArt.LastOpeningSetting);
+        var settings = new Settings(Path.Combine(profile, "settings.json"), NullLogger.Instance);
+        settings.SetString(BattleArt.LastOpeningSetting, lastArt);
+        settings.Save();
     }
 
     private static List<Report> Reports(PublishedGame game, int count) =>

@@ -4,6 +4,7 @@ public sealed partial class CharacterIcon
 {
     private const float MarkShare = 0.3f;
     private const float BadgeShare = 0.26f;
+    private const float FrameShare = 0.07f;
 
     private static readonly TextStyle LevelStyle = Theme.OnDark with { Size = 15 };
     private static readonly TextStyle GradeStyle = Theme.Strong with { Size = 14, Outline = Theme.Cream };
@@ -27,6 +28,9 @@ public sealed partial class CharacterIcon
     public Widget dungeonPlaying { get; }
     public Widget newDot { get; } = new Picture("Hud/dot").Sized(18, 18).At(Anchor.Top, y: -2).Hidden();
     public Widget partyInvenBg { get; } = new Widget().Skinned("tile").Hidden();
+
+    /// <summary>The side of the face in an icon of some size, inside its frame.</summary>
+    public static float FaceSide(float size) => size - 2 * MathF.Round(size * FrameShare);
 
     /// <param name="size">The side of the square icon.</param>
     public CharacterIcon(float size = 88)
@@ -55,7 +59,7 @@ public sealed partial class CharacterIcon
         Add(partyDeckBuffEff);
         Add(gradeOutline);
         // The face may spill over its frame, which cuts it off.
-        Add(new Widget { Clips = true, Margin = MathF.Round(size * 0.07f) }).Add(Icon);
+        Add(new Widget { Clips = true, Margin = MathF.Round(size * FrameShare) }).Add(Icon);
         Add(dungeonPlaying);
         Add(unionEdge);
         Add(LockIcon);

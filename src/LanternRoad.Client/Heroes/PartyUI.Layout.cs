@@ -3,8 +3,8 @@ namespace LanternRoad.Client.Heroes;
 public sealed partial class PartyUI
 {
     private const float LeftWidth = 520;
-    private const float DeckIconSize = 84;
-    private const float ListIconSize = 88;
+    internal const float DeckIconSize = 84;
+    internal const float ListIconSize = 88;
     private const int ListLanes = 5;
     private const int BuffImages = 6;
 

@@ -45,15 +45,10 @@ public sealed class Art : IAsset<Art>
     /// <summary>The picture at some pixels to the art unit. The image stays the art's own.</summary>
     public SKImage Raster(float scale)
     {
-        scale = MathF.Min(scale, LargestSide / MathF.Max(Size.X, Size.Y));
-        int width = Math.Max((int)MathF.Round(Size.X * scale), 1);
-        int height = Math.Max((int)MathF.Round(Size.Y * scale), 1);
+        var (width, height) = PixelSize(scale);
         lock (rasters)
         {
-            int index = rasters.Count - 1;
-            while (index >= 0 && (rasters[index].Width != width || rasters[index].Height != height))
-                index--;
-
+            int index = IndexOf(width, height);
             var image = index >= 0 ? rasters[index] : Rasterise(width, height);
             if (index >= 0)
                 rasters.RemoveAt(index);
@@ -63,6 +58,29 @@ public sealed class Art : IAsset<Art>
             rasters.Add(image);
             return image;
         }
+    }
+
+    /// <summary>Whether the picture at some pixels to the art unit is at hand, and drawing it costs no rasterising.</summary>
+    public bool IsRasterised(float scale)
+    {
+        var (width, height) = PixelSize(scale);
+        lock (rasters)
+            return IndexOf(width, height) >= 0;
+    }
+
+    private (int Width, int Height) PixelSize(float scale)
+    {
+        scale = MathF.Min(scale, LargestSide / MathF.Max(Size.X, Size.Y));
+        return (Math.Max((int)MathF.Round(Size.X * scale), 1), Math.Max((int)MathF.Round(Size.Y * scale), 1));
+    }
+
+    private int IndexOf(int width, int height)
+    {
+        int index = rasters.Count - 1;
+        while (index >= 0 && (rasters[index].Width != width || rasters[index].Height != height))
+            index--;
+
+        return index;
     }
 
     private SKImage Rasterise(int width, int height)

@@ -40,15 +40,17 @@ internal sealed class Renderer(Host host)
         where file.EndsWith(SvgFile.Extension, StringComparison.Ordinal) && host.Content.Has(file)
         select need with { Path = file[..^SvgFile.Extension.Length] };
 
-    /// <summary>Reads and rasterises one of them ahead of its first use. Any thread may call this.</summary>
+    /// <summary>Reads and rasterises one of them ahead of its first use (a scale of 0 only reads). Any thread may call this.</summary>
     public void Prepare(ArtNeed item)
     {
         try
         {
             if (host.Content.Find<Figure>(item.Path) is { } figure)
                 figure.Prepare(ArtScale * item.Scale);
-            else
-                host.Content.Get<Art>(item.Path).Raster(ArtScale * item.Scale);
+            else if (host.Content.Get<Art>(item.Path) is var art && item.Fit > 0)
+                art.Raster(ArtScale * item.Fit / MathF.Max(art.Size.X, art.Size.Y));
+            else if (item.Scale > 0)
+                art.Raster(ArtScale * item.Scale);
         }
         catch (Exception problem)
         {

@@ -30,7 +30,17 @@ public sealed class Figure : IAsset<Figure>
 
     internal int IndexOf(string bone) => Joints.FindIndex(joint => joint.Name == bone);
 
-    internal void Prepare(float scale) => Parts.ForEach(part => part.Art.Value.Raster(scale * Oversampling));
+    /// <summary>Reads every part, and rasterises it too unless the scale is 0.</summary>
+    internal void Prepare(float scale)
+    {
+        foreach (var part in Parts)
+        {
+            if (scale > 0)
+                part.Art.Value.Raster(scale * Oversampling);
+            else
+                _ = part.Art.Value;
+        }
+    }
 }
 
 /// <param name="Parent">An index into the figure's joints, or -1.</param>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace LanternRoad.Engine.Scenes;
 
 /// <summary>Knows the game's scenes by name, and replaces one with the next.</summary>
@@ -7,6 +9,8 @@ public sealed class SceneDirector
     private readonly bool preparesArt;
     private readonly Dictionary<string, SceneRecipe> recipes = [];
     private readonly List<SceneLoad> loads = [];
+    private readonly CancellationTokenSource ending = new();
+    private Task readingAhead = Task.CompletedTask;
 
     internal SceneDirector(Host host, bool preparesArt)
     {
@@ -21,6 +25,9 @@ public sealed class SceneDirector
 
     /// <summary>The root of the nodes that outlive every scene.</summary>
     public Node Persistent { get; }
+
+    /// <summary>Whether a scene that was asked for still waits for its art.</summary>
+    public bool IsPreparing => loads.Exists(static load => !load.IsReady);
 
     /// <param name="build">Gives the nodes of the scene's top level.</param>
     /// <param name="artFolders">Content folders whose art is made ready while the scene loads.</param>
@@ -42,6 +49,30 @@ public sealed class SceneDirector
 
         List<ArtNeed> items = [.. needs.SelectMany(host.Renderer.Itemise).Distinct()];
         Task.Run(() => Parallel.ForEach(items, new ParallelOptions { MaxDegreeOfParallelism = 2 }, host.Renderer.Prepare));
+    }
+
+    /// <summary>
+    /// Makes art ready that the game may show later, on a single thread, after what was asked before. Needs of scale 0
+    /// are only read, for art whose size on screen isn't known until it is drawn. It stops when the host ends.
+    /// </summary>
+    /// <returns>Done when this and all that was asked before is ready.</returns>
+    public Task ReadAhead(IEnumerable<ArtNeed> needs)
+    {
+        if (!preparesArt)
+            return Task.CompletedTask;
+
+        List<ArtNeed> items = [.. needs.SelectMany(host.Renderer.Itemise).Distinct()];
+        var token = ending.Token;
+        readingAhead = readingAhead.ContinueWith(
+            _ =>
+            {
+                foreach (var item in items.TakeWhile(_ => !token.IsCancellationRequested))
+                    host.Renderer.Prepare(item);
+            },
+            token,
+            TaskContinuationOptions.LongRunning,
+            TaskScheduler.Default);
+        return readingAhead;
     }
 
     /// <summary>
@@ -81,6 +112,7 @@ public sealed class SceneDirector
 
     internal void DestroyAll()
     {
+        ending.Cancel();
         Current.Destroy();
         Persistent.Destroy();
     }
@@ -92,6 +124,7 @@ public sealed class SceneDirector
 
         // Built while hidden, so that every object of the scene is created before the first is shown.
         Current.Active = false;
+        long start = Stopwatch.GetTimestamp();
         try
         {
             Current.Add(recipe.Build());
@@ -101,6 +134,6 @@ public sealed class SceneDirector
             Current.Active = true;
         }
 
-        Log.Debug($"The scene {recipe.Name} begins");
+        Log.Debug($"The scene {recipe.Name} begins, built in {Stopwatch.GetElapsedTime(start).TotalSeconds:0.00} s");
     }
 }

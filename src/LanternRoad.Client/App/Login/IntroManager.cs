@@ -111,6 +111,9 @@ public sealed partial class IntroManager : Node
             }
         }
 
+        // The fighters and the scenery of the last game, and what the screens are built with, while the player picks the
+        // server: the game scene's load then finds most of its art ready.
+        Host.Scenes.PrepareArt(Battle.BattleArt.LastOpening().Concat(UI.ScreenArt.Read()));
         Log.Debug("The servers are offered");
     }
 

@@ -78,6 +78,7 @@ public sealed partial class GameManager : Node
         UpdateUsePossibleGinsengNnewRelic();
 
         Host.Scenes.PrepareArt(BattleArt.Effects());
+        Host.Scenes.ReadAhead(UI.ScreenArt.ReadAhead());
         Heroes.Clear();
         SetStage();
         StageLockCheck(_isInit: true);

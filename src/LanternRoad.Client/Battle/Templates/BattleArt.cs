@@ -1,4 +1,6 @@
+using System.Globalization;
 using LanternRoad.Client.Account;
+using static System.FormattableString;
 
 namespace LanternRoad.Client.Battle;
 
@@ -7,17 +9,40 @@ public static class BattleArt
 {
     private const string Faces = "Sheets_Icon/Sheets_Icon_Character/";
 
+    /// <summary>The account's part of the last game scene's opening art, one need a line.</summary>
+    public const string LastOpeningSetting = "LastOpeningArt";
+
+    // More than a scene ever needs: a longer list in the settings file is cut short.
+    private const int MostRemembered = 200;
+
     /// <summary>
     /// All that the game scene's first frame shows: the interface, the scenery and the fighters. Their skills, and what
     /// hits bring, are prepared once the scene has begun (<see cref="OfStage"/>, <see cref="Effects"/>).
     /// </summary>
-    public static IEnumerable<ArtNeed> Opening() =>
-    [
-        new(Theme.Folder),
-        new(HudArt.Folder),
-        InWorld("Character/State"),
-        .. OfStage(AccountManager.Instance.StageIndex, withSkills: false),
-    ];
+    public static IEnumerable<ArtNeed> Opening()
+    {
+        ArtNeed[] account = [InWorld("Character/State"), .. OfStage(AccountManager.Instance.StageIndex, withSkills: false)];
+        Host.Current.Settings.SetString(
+            LastOpeningSetting, string.Join('\n', account.Select(need => Invariant($"{need.Scale} {need.Path}"))));
+        return [new(Theme.Folder), new(HudArt.Folder), .. account];
+    }
+
+    /// <summary>
+    /// What the account's part of <see cref="Opening"/> was the last time: most often what it will be, and made ready
+    /// while the player picks the server. The game scene still waits for its own art, whatever this was.
+    /// </summary>
+    public static IEnumerable<ArtNeed> LastOpening()
+    {
+        foreach (string line in Host.Current.Settings.GetString(LastOpeningSetting).Split('\n').Take(MostRemembered))
+        {
+            string[] fields = line.Split(' ', 2);
+            if (fields is [_, { Length: > 0 }] && float.TryParse(fields[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float scale)
+                && scale is > 0 and <= 4)
+            {
+                yield return new ArtNeed(fields[1], scale);
+            }
+        }
+    }
 
     /// <summary>What every fight may need sooner or later.</summary>
     public static IEnumerable<ArtNeed> Effects() =>

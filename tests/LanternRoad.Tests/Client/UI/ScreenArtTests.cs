@@ -1,0 +1,31 @@
+using LanternRoad.Client.Data;
+using LanternRoad.Client.Heroes;
+using LanternRoad.Server.Features;
+
+namespace LanternRoad.Tests.Client.UI;
+
+public sealed class ScreenArtTests
+{
+    // The faces are rasterised ahead at the sizes the hero screen draws them; at any other size they would be made again
+    // in the frame that opens it.
+    [Fact]
+    public void The_faces_read_ahead_are_those_that_the_hero_screen_draws_in_its_roster_and_deck()
+    {
+        Hero[] party = [.. Enumerable.Range(0, 3).Select(i => new Hero(3100001 + i, 10))];
+        using var game = TestGame.Returning(party: party, bench: [new(3200001, 4), new(3300001, 4)], preparesArt: true);
+        var reading = game.Host.Scenes.ReadAhead([]);
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromSeconds(60)));
+
+        game.Tap(Common.GetText("UI_HUD_HEROES")).Run(1);
+
+        var screen = PartyUI.Instance!;
+        Picture[] faces = [.. screen.loopVerticalScroll.Cells.Concat(screen.DeckCharIcon).Select(icon => icon.Icon)
+            .Where(face => face.IsShown && face.Art?.Name.Contains("/HERO_", StringComparison.Ordinal) == true)];
+        Assert.True(faces.Length >= party.Length + 2, $"{faces.Length} faces");
+        Assert.All(faces, face =>
+        {
+            var art = face.Art!;
+            Assert.True(art.IsRasterised(MathF.Min(face.Bounds.Width / art.Size.X, face.Bounds.Height / art.Size.Y)), art.Name);
+        });
+    }
+}
