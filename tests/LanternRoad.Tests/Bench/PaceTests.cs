@@ -1,4 +1,6 @@
 using LanternRoad.Bench.Pace;
+using LanternRoad.Server.Features;
+using static LanternRoad.Data.GT.EGoods;
 
 namespace LanternRoad.Tests.Bench;
 
@@ -17,5 +19,23 @@ public sealed class PaceTests
         Assert.All(FirstHour, mark => Assert.InRange(diary.MarkSeconds.GetValueOrDefault(mark, double.MaxValue), 0, 60 * 60));
         Assert.Contains("boss", diary.Days[0].Used);
         Assert.Empty(diary.Problems);
+    }
+
+    [Fact]
+    public void Once_the_deck_stands_at_its_caps_the_best_hero_on_the_bench_is_raised()
+    {
+        // Five seated heroes at tier 0's cap of 60; on the bench a tier-2 hero and a tier-1 one, far weaker.
+        const int High = 3300002, Low = 3300003;
+        int[] seated = [3100001, 3100003, 3100004, 3100008, 3200008];
+        using var game = TestGame.Returning(
+            party: [.. seated.Select(id => new Hero(id, Level: 60))], bench: [new(High, Level: 1, Tier: 2), new(Low, Level: 5, Tier: 1)],
+            goods: [new(GOODS_GOLD, 50_000_000), new(GOODS_FORCE, 20_000_000), new(LanternRoad.Data.GT.Items.Drug, 500)]);
+
+        Assert.True(new PaceBot(game, new PaceDiary()).GrowHeroes());
+
+        var heroes = game.Server.Saved<Roster>().Heroes.ToDictionary(hero => hero.Id);
+        Assert.InRange(heroes[High].Level, 11, 160);
+        Assert.Equal(5, heroes[Low].Level);
+        Assert.All(seated, id => Assert.Equal(60, heroes[id].Level));
     }
 }
