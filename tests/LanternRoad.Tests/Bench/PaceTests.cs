@@ -38,4 +38,19 @@ public sealed class PaceTests
         Assert.Equal(5, heroes[Low].Level);
         Assert.All(seated, id => Assert.Equal(60, heroes[id].Level));
     }
+
+    [Theory]
+    [InlineData(298, false)]
+    [InlineData(299, true)] // the road's end: the table's last row is never played
+    public void The_last_stage_is_marked_once_the_road_s_end_is_cleared(int cleared, bool marked)
+    {
+        using var game = TestGame.Returning(stage: cleared, cleared: cleared);
+        var diary = new PaceDiary();
+        diary.BeginDay(game);
+        game.Run(1);
+        diary.Look(game, game.Host.Time.RealNow);
+
+        Assert.Equal(299, PaceDiary.LastStage);
+        Assert.Equal(marked, diary.MarkDays.ContainsKey("last stage"));
+    }
 }
