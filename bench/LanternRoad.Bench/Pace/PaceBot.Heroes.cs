@@ -101,7 +101,12 @@ internal sealed partial class PaceBot
 
         bool levelled = game.TryTap(Heroes.btnFastReinforce, settle: 0.2) || game.TryTap(Heroes.btnReinforce, settle: 0.2);
         game.Await(() => !Heroes.isNetworking, seconds: 2);
+
+        // A notice may have come meanwhile, an account level say, and stand over the close button. Left open, the popup
+        // would stand over the seats of the next heroes.
+        DismissNotice();
         game.TryTap(Heroes.objEnhancePopup.CloseButton, settle: 0.2);
+
         return levelled;
     }
 

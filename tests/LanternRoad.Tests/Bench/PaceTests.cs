@@ -39,6 +39,20 @@ public sealed class PaceTests
         Assert.All(seated, id => Assert.Equal(60, heroes[id].Level));
     }
 
+    [Fact]
+    public void A_seated_hero_below_his_cap_is_raised_past_the_seated_heroes_at_theirs()
+    {
+        int[] capped = [3100001, 3100003, 3100004, 3100008];
+        const int Below = 3200008;
+        using var game = TestGame.Returning(
+            party: [.. capped.Select(id => new Hero(id, Level: 60)), new(Below, Level: 61, Tier: 2)], bench: [new(3300002), new(3300003)],
+            goods: [new(GOODS_GOLD, 50_000_000), new(GOODS_FORCE, 20_000_000), new(LanternRoad.Data.GT.Items.Drug, 500)]);
+
+        Assert.True(new PaceBot(game, new PaceDiary()).GrowHeroes());
+
+        Assert.InRange(game.Server.Saved<Roster>().Heroes.Single(hero => hero.Id == Below).Level, 71, 160);
+    }
+
     [Theory]
     [InlineData(298, false)]
     [InlineData(299, true)] // the road's end: the table's last row is never played
