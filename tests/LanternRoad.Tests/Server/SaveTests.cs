@@ -92,7 +92,7 @@ public sealed class SaveTests : ServerTest
 
         Execute("DROP TRIGGER full");
         string[] retry = Peer.Ask("STAGECLEAR");
-        Assert.Equal(("RET GOLD 4000", "STAGECLEAR 1"), (retry[0], retry[^1]));
+        Assert.Equal(("RET GOLD 6000", "STAGECLEAR 1"), (retry[0], retry[^1]));
     }
 
     // Properties are saved under their names, so renaming one would cost every player that part of the account.

@@ -48,7 +48,7 @@ public sealed class TreasureTests : ServerTest
     [Theory]
     [InlineData(Treasure.Rubies, (int)GT.EGoods.GOODS_RUBY, Global.TreasureChestRubies)]
     [InlineData(Treasure.Ginseng, GT.Items.Ginseng, Treasure.GinsengAmount)]
-    [InlineData(Treasure.Gold, (int)GT.EGoods.GOODS_GOLD, 862 * Treasure.GoldMinutes)]
+    [InlineData(Treasure.Gold, (int)GT.EGoods.GOODS_GOLD, 2590 * Treasure.GoldMinutes)]
     public void Each_kind_of_box_pays_its_reward_and_the_gold_one_sends_no_total_that_the_client_would_add_to(
         int kind, int goods, long amount)
     {
