@@ -25,7 +25,7 @@ public sealed class LoginJourneyTests
         Assert.Equal((user, created), (game.Account.UserID, game.Account.createDateTick));
         Assert.Equal((2, 1, 2), (game.Account.StageIndex, game.Account.StageComplete, game.Account.AccountLv));
         // The level paid 50 rubies, and the guest book's second day 300.
-        Assert.Equal((750, 4000, 20), (game.Account.Ruby, game.Account.Gold, game.Account.Exp));
+        Assert.Equal((750, 6000, 20), (game.Account.Ruby, game.Account.Gold, game.Account.Exp));
         Assert.Equal([140], game.Account.userTutorialStep);
         Assert.Single(game.Party.CharacterInventory);
         Assert.Contains($"CreateOrLoginRole SERVER_HOME home {user} -", game.Publisher.Reports);

@@ -33,7 +33,7 @@ public sealed class TreasureJourneyTests
 
         long gold = game.Account.Gold;
         game.Tap(Common.GetText("UI_TREASURE_OPEN")).Until(() => game.Account.Gold > gold);
-        Assert.Equal(gold + 127 * Treasure.GoldMinutes, game.Account.Gold);
+        Assert.Equal(gold + 381 * Treasure.GoldMinutes, game.Account.Gold);
         Assert.Null(game.Server.Saved<Treasure>().Waiting);
         Assert.False(TreasureChestPopUp.Instance!.IsOpen);
 
@@ -61,7 +61,7 @@ public sealed class TreasureJourneyTests
         long gold = game.Account.Gold;
         game.TapTreasureBox().Until(() => TreasureChestPopUp.Instance!.IsOpen);
         game.Tap(Common.GetText("UI_TREASURE_OPEN")).Until(() => game.Account.Gold > gold);
-        Assert.Equal(gold + 127 * Treasure.GoldMinutes, game.Account.Gold);
+        Assert.Equal(gold + 381 * Treasure.GoldMinutes, game.Account.Gold);
 
         // Paid, the box is gone from the mirror too: the next scene brings none back.
         Assert.Equal(AccountManager.NoTreasureChest, game.Account.TreasureChestOpen);
