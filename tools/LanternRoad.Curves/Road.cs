@@ -28,7 +28,7 @@ internal static class Road
     private static readonly Ramp MonsterCount = new((1, 2), (5, 3), (15, 6), (40, 8), (100, 9));
 
     private static readonly Growth GoldPerMinute = new(300, 1.022);
-    private static readonly Growth ForcePerMinute = new(40, 1.022);
+    private static readonly Growth ForcePerMinute = new(50, 1.022);
     private static readonly Ramp ExperiencePerMinute = new((1, 6), (Length, 150));
 
     private static readonly Ramp BossRubies = new((BossEvery, 100), (Length, 218));

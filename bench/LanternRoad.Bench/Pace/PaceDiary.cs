@@ -16,8 +16,11 @@ internal sealed record PaceDay(
 /// </summary>
 internal sealed class PaceDiary
 {
-    /// <summary>The stage whose boss is the first, and the road's last.</summary>
-    public const int FirstBoss = 5, LastStage = 300;
+    /// <summary>The stage whose boss is the first.</summary>
+    public const int FirstBoss = 5;
+
+    /// <summary>The road's last stage: the client never plays the table's last row, so the road ends on the row before.</summary>
+    public static int LastStage => GD.Stage.data.Count - 1;
 
     // The goods that a player spends; experience and VIP points are spent by the levels they raise.
     public static readonly int[] Currencies = [.. GD.Types.data.Keys.Where(id => id >= (int)GT.EGoods.GOODS_RUBY && id < 3_000_000).Order()];
@@ -104,7 +107,7 @@ internal sealed class PaceDiary
 
         if (bestStage > 100)
             Mark("stage 100", played);
-        if (bestStage > LastStage || director.StageComplete >= LastStage)
+        if (director.StageComplete >= LastStage)
             Mark("last stage", played);
     }
 

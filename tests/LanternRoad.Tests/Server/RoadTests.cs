@@ -14,7 +14,7 @@ public sealed class RoadTests : ServerTest
         Peer.LogIn();
 
         Assert.Equal(
-            ["RET GOLD 6000", "RET FORCE 1600", "RET EXP 20", "RET RUBY 450", "LVUP 2 1000001,50", "STAGECLEAR 1"],
+            ["RET GOLD 6000", "RET FORCE 1700", "RET EXP 20", "RET RUBY 450", "LVUP 2 1000001,50", "STAGECLEAR 1"],
             Peer.Ask("STAGECLEAR"));
     }
 
@@ -42,7 +42,7 @@ public sealed class RoadTests : ServerTest
         Server.Restart();
         string[] state = State();
         Assert.Equal(
-            ["WALLET 550 12810 1640 40 10", "GOODS 2000005,3", "GOODS 2100001,2", "GOODS 2100002,2", "GOODS 2100003,1"],
+            ["WALLET 550 12810 1750 40 10", "GOODS 2000005,3", "GOODS 2100001,2", "GOODS 2100002,2", "GOODS 2100003,1"],
             state[..5]);
         Assert.StartsWith("GAMESTART 6 5 2 0 ", state[^1], StringComparison.Ordinal);
     }
