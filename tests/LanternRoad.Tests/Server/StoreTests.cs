@@ -117,7 +117,7 @@ public sealed class StoreTests : ServerTest
                 seen[shelf.Row] = seen.GetValueOrDefault(shelf.Row) + 1;
         }
 
-        // Of the pedlar's ten offers three have a chance of 3 and three of 1; six of ten are stocked each time.
+        // Of the pedlar's twelve offers four have a chance of 3 and three of 1; six of twelve are stocked each time.
         double Share(float chance) => GD.Store.data.Values.Where(row => row.Store_Type == 1 && row.Chance == chance).Average(row => seen.GetValueOrDefault(row.Index));
         Assert.True(Share(3) > 1.3 * Share(1), $"{Share(3)} against {Share(1)}");
         Assert.True(Share(1) > 0);
