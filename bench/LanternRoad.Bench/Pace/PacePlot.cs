@@ -36,7 +36,11 @@ internal static class PacePlot
             string ink = Inks[i % Inks.Length];
             string points = string.Join(' ', days.Select(day => Invariant($"{X(day.Day):0.#},{Y(Math.Min(day.Stage, PaceDiary.LastStage)):0.#}")).Prepend(Invariant($"{X(0)},{Y(1):0.#}")));
             svg.AppendLine(Invariant($"<polyline points=\"{points}\" fill=\"none\" stroke=\"{ink}\" stroke-width=\"2.5\"/>"));
-            svg.AppendLine(Invariant($"<text x=\"{Left + 12}\" y=\"{Top + 20 + i * 18}\" fill=\"{ink}\">seed {seed}</text>"));
+
+            // The legend: a swatch of the line's ink beside each seed's name.
+            double row = Top + 20 + i * 18;
+            svg.AppendLine(Invariant($"<line x1=\"{Left + 12}\" x2=\"{Left + 34}\" y1=\"{row - 4}\" y2=\"{row - 4}\" stroke=\"{ink}\" stroke-width=\"4\"/>"));
+            svg.AppendLine(Invariant($"<text x=\"{Left + 40}\" y=\"{row}\" fill=\"#2B2238\">seed {seed}</text>"));
         }
 
         svg.AppendLine("</svg>");
