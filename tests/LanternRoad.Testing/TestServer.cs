@@ -61,9 +61,25 @@ public sealed class TestServer : IDisposable
     public TestServer Start()
     {
         portKeeper?.Dispose();
-        running = new GameServer(Options);
+        running = Options.Port == 0 ? OnPortOfItsOwn() : new GameServer(Options);
         Options = Options with { Port = running.Address.Port };
         return this;
+    }
+
+    // Below the range that the system draws clients' ports from, so that no connection made while the server is stopped
+    // can be given its port before the keeper holds it again. Another process may have bound one; then the next is tried.
+    private GameServer OnPortOfItsOwn()
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return new GameServer(Options with { Port = Random.Shared.Next(20_000, 32_000) });
+            }
+            catch (SocketException fault) when (fault.SocketErrorCode == SocketError.AddressAlreadyInUse && attempt < 50)
+            {
+            }
+        }
     }
 
     public TestServer Stop()
