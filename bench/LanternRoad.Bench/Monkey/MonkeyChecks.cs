@@ -29,6 +29,8 @@ internal sealed class MonkeyChecks(Monkey monkey)
 
         foreach (var canvas in Game.Host.Interface.Canvases)
             Report.Screens.Add(NameOf(canvas));
+        if (Published<TutorialUI_New>.Value is { IsShowing: true } lesson)
+            Report.Lessons.Add(lesson.m_CurrIndex);
     }
 
     /// <summary>Presses Back and the close buttons as a player would, until the road lies open again.</summary>
@@ -130,9 +132,17 @@ internal sealed class MonkeyChecks(Monkey monkey)
 
         if (GameManager.Instance is null)
         {
-            // The title screen: the player picks the server once it offers one.
-            if (Game.Host.Scenes.All<ServerButton>().Any(button => button.IsShown))
+            // The title screen: a first start asks for consent, and then the player picks the server once it offers one.
+            if (Game.Host.Scenes.All<UserAgreementUI>().FirstOrDefault(panel => panel.IsShown) is { } consent)
+            {
+                Press(() => Game.Tap(consent.allAgreeBtn));
+                Press(() => Game.Tap(consent.startBtn));
+            }
+            else if (Game.Host.Scenes.All<ServerButton>().Any(button => button.IsShown))
+            {
                 monkey.Guarded(() => Game.PickServer());
+            }
+
             monkey.Frames(30);
             return true;
         }
@@ -142,6 +152,17 @@ internal sealed class MonkeyChecks(Monkey monkey)
         {
             monkey.Guarded(() => Game.Tap(reconnect));
             monkey.Frames(60);
+            return true;
+        }
+
+        // A lesson holds the player until it is done: its skip button lets go of him, else the lifted target or the veil
+        // moves it on.
+        if (Published<TutorialUI_New>.Value is { IsShowing: true } lesson)
+        {
+            if (lesson.m_SkipButton.IsShown && IsReachable(lesson.m_SkipButton))
+                Press(() => Game.Tap(lesson.m_SkipButton));
+            else
+                Press(() => Game.Tap(lesson.m_ClonBtn is { } copy ? copy.Bounds.Center : Viewport.Size / 2));
             return true;
         }
 
@@ -167,15 +188,17 @@ internal sealed class MonkeyChecks(Monkey monkey)
             control.IsShown
             && (control.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
                 || control.Any(child => child is Label label && captions.Contains(label.PlainText)))
-            && Game.Host.Interface.WidgetAt(control.Bounds.Center) is { } hit && hit.IsWithin(control));
+            && IsReachable(control));
     }
 
     private Label? Reachable(string caption) => Game.Host.Scenes.All<Label>().LastOrDefault(label =>
         label.IsShown && label.PlainText == caption
         && Game.Host.Interface.WidgetAt(label.Bounds.Center) is { } hit && (hit.IsWithin(label) || label.IsWithin(hit)));
 
+    private bool IsReachable(Control control) => Game.Host.Interface.WidgetAt(control.Bounds.Center) is { } hit && hit.IsWithin(control);
+
     private bool IsAtRoad() =>
-        GameManager.Instance is { } game && !Game.Host.IsQuitting && !IsLoading()
+        GameManager.Instance is { } game && !Game.Host.IsQuitting && !IsLoading() && Published<TutorialUI_New>.Value is not { IsShowing: true }
         && !SceneChanger.Instance.IsPopup() && SceneChanger.Instance.ExitPanel is not { Active: true }
         && !game.ReConnectServerPopUp.isOpne && PopupV2.Instance is not { IsShown: true }
         && !Game.Host.Scenes.All<CommonPopup>().Any(popup => popup.IsShown);

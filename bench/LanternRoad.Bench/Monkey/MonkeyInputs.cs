@@ -43,7 +43,7 @@ internal sealed class MonkeyInputs(Monkey monkey, Random random)
                 JumpClock(forward: false);
                 break;
             default:
-                monkey.Relaunch();
+                Restart();
                 break;
         }
     }
@@ -122,6 +122,16 @@ internal sealed class MonkeyInputs(Monkey monkey, Random random)
         monkey.Guarded(() => Game.Server.Stop());
         monkey.Frames(random.Next(1, 600));
         monkey.Guarded(() => Game.Server.Start());
+    }
+
+    // Mostly the same save again, as after a crash; now and then a new player on a new machine, or the seeded account.
+    private void Restart()
+    {
+        int kind = random.Next(10);
+        if (kind < 6)
+            monkey.Relaunch();
+        else
+            monkey.Guarded(() => monkey.StartOver(brandNew: kind < 8));
     }
 
     private void JumpClock(bool forward)
