@@ -158,8 +158,9 @@ public sealed class TestGame : TestHost
 
     private TestGame Launch(string? saveNotice = null)
     {
+        // A player who has not agreed yet is asked first, and the servers are offered only after.
         Game.Start(Host, Options(saveNotice));
-        Until(() => Host.Scenes.All<ServerButton>().Any());
+        Until(() => Host.Scenes.All<ServerButton>().Any() || Host.Scenes.All<UserAgreementUI>().Any(panel => panel.IsShown));
         return this;
     }
 

@@ -100,8 +100,9 @@ internal sealed class Monkey : IDisposable
         bench: [new Hero(3400001, Level: 30), new Hero(3100002, Level: 10)],
         goods: [new Goods((int)GT.EGoods.GOODS_GOLD, 5_000_000), new Goods(GT.Items.SoulStone, 500), new Goods(GT.Items.Drug, 40)]);
 
-    private static string FirstFrame(Exception fault) =>
-        fault.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("LanternRoad", StringComparison.Ordinal))?.Trim() ?? "";
+    // The game's own frames nearest the throw: a wait that ran out names what it waited for only through its callers.
+    private static string FirstFrame(Exception fault) => string.Join(
+        " < ", fault.StackTrace?.Split('\n').Where(line => line.Contains("LanternRoad", StringComparison.Ordinal)).Take(4).Select(line => line.Trim()) ?? []);
 
     private void Play(long count)
     {
