@@ -67,7 +67,7 @@ internal sealed class Monkey : IDisposable
         }
         catch (Exception fault)
         {
-            Report.Fault(Step, $"{fault.GetType().Name}: {fault.Message} {FirstFrame(fault)}");
+            Report.Fault(Step, $"{fault.GetType().Name}: {fault.Message} {NearestFrames(fault)}");
             Recover();
             return false;
         }
@@ -101,7 +101,7 @@ internal sealed class Monkey : IDisposable
         goods: [new Goods((int)GT.EGoods.GOODS_GOLD, 5_000_000), new Goods(GT.Items.SoulStone, 500), new Goods(GT.Items.Drug, 40)]);
 
     // The game's own frames nearest the throw: a wait that ran out names what it waited for only through its callers.
-    private static string FirstFrame(Exception fault) => string.Join(
+    private static string NearestFrames(Exception fault) => string.Join(
         " < ", fault.StackTrace?.Split('\n').Where(line => line.Contains("LanternRoad", StringComparison.Ordinal)).Take(4).Select(line => line.Trim()) ?? []);
 
     private void Play(long count)
