@@ -40,7 +40,7 @@ public sealed class TestGame : TestHost
         Begin(seed, language, game => game.Launch(saveNotice));
 
     /// <summary>The first start on this machine: the title screen asks for consent before anything else.</summary>
-    public static TestGame FirstStart(Common.Language language = Common.Language.English) => Begin(1, language, game =>
+    public static TestGame FirstStart(Common.Language language = Common.Language.English, int seed = 1) => Begin(seed, language, game =>
     {
         game.Host.Settings.Delete(UserAgreementUI.AgreedSetting);
         Game.Start(game.Host, game.Options());
@@ -117,13 +117,15 @@ public sealed class TestGame : TestHost
     /// <summary>Closes the game and its server, and logs in again with the same save and settings.</summary>
     /// <param name="after">How long the game stays closed.</param>
     /// <param name="greeted">Closes the event window that greets the start.</param>
-    public TestGame Restart(TimeSpan after = default, bool greeted = true)
+    /// <param name="logsIn">Picks the server on the title screen; without it the game waits there.</param>
+    public TestGame Restart(TimeSpan after = default, bool greeted = true, bool logsIn = true)
     {
         ReplaceHost();
         Server.Stop();
         Clock.Advance(after);
         Server.Start();
-        return Launch().LogIn(greeted);
+        Launch();
+        return logsIn ? LogIn(greeted) : this;
     }
 
     public override void Dispose()
@@ -156,8 +158,9 @@ public sealed class TestGame : TestHost
 
     private TestGame Launch(string? saveNotice = null)
     {
+        // A player who has not agreed yet is asked first, and the servers are offered only after.
         Game.Start(Host, Options(saveNotice));
-        Until(() => Host.Scenes.All<ServerButton>().Any());
+        Until(() => Host.Scenes.All<ServerButton>().Any() || Host.Scenes.All<UserAgreementUI>().Any(panel => panel.IsShown));
         return this;
     }
 

@@ -1,24 +1,20 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace LanternRoad.Testing;
 
-/// <summary>A bare connection to a test's server. Messages are written with a blank between their fields.</summary>
+/// <summary>
+/// A bare connection to a test's server, which lets the server work until it has read all that was sent and said all
+/// that it has to say. Messages are written with a blank between their fields.
+/// </summary>
 public sealed class TestPeer : IDisposable
 {
     private readonly TestServer server;
-    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-    private readonly FrameReader reader = new();
-    private readonly int port;
-    private int sent;
-    private int received;
+    private readonly WireLink link;
+    private long sent;
 
     public TestPeer(TestServer server)
     {
         this.server = server;
-        socket.Connect(IPAddress.Loopback, server.Port);
-        port = ((IPEndPoint)socket.LocalEndPoint!).Port;
-        Welcome = Listen();
+        link = WireLink.Connect(server.Port) ?? throw new InvalidOperationException("The test's server isn't listening.");
+        Welcome = Shown(Exchange([], 0));
     }
 
     /// <summary>What the server said before it was asked anything.</summary>
@@ -31,12 +27,15 @@ public sealed class TestPeer : IDisposable
     /// so that a feature's tests hear only the feature.
     /// </summary>
     public bool HearsQuests { get; init; }
-    public bool IsClosed { get; private set; }
+    public bool IsClosed => link.IsClosed;
+
+    /// <summary>The connection's own port, as the server's traffic counts know it.</summary>
+    public int Port => link.Port;
 
     /// <summary>Returns the messages of the login.</summary>
     public string[] LogIn(string member = TestServer.Member)
     {
-        string[] messages = Ask($"LOGINAUTH {member} PlayStore English 127.0.0.1");
+        string[] messages = Shown(Exchange(MessageFrame.Encode(WireLink.Login(member))!, 1));
         LoginId = messages[0].Split(' ')[1];
         return messages;
     }
@@ -46,42 +45,46 @@ public sealed class TestPeer : IDisposable
         Send([.. commands.SelectMany(command => MessageFrame.Encode(command.Split(' '))!)], commands.Length);
 
     /// <summary>Sends bytes that complete a given number of frames, and returns the answers.</summary>
-    public string[] Send(byte[] bytes, int frames)
-    {
-        socket.Send(bytes, SocketFlags.None, out _);
-        sent += frames;
-        return Listen();
-    }
+    public string[] Send(byte[] bytes, int frames) => Shown(Exchange(bytes, frames));
 
     /// <summary>Returns what has come since the last time, once the server has caught up or hung up.</summary>
-    public string[] Listen()
+    public string[] Listen() => Shown(Exchange([], 0));
+
+    /// <summary>
+    /// Sends bytes that complete a given number of frames, lets the server work until it has caught up or hung up, and
+    /// returns every message heard meanwhile as its fields, the quests' news too.
+    /// </summary>
+    public List<string[]> Exchange(ReadOnlySpan<byte> bytes, int frames)
     {
-        List<string> messages = [];
+        if (!link.IsClosed && bytes.Length > 0)
+            link.Send(bytes);
+        sent += frames;
+        List<string[]> heard = [];
         server.ServeUntil(() =>
         {
-            ReadInto(messages);
-            return IsClosed || server.HasExchanged(port, sent, received);
+            link.Drain(heard.Add);
+            return link.IsClosed || server.HasExchanged(link.Port, sent, link.Received);
         });
-        return [.. messages];
+        return heard;
     }
 
-    public void Dispose() => socket.Dispose();
+    /// <summary>Sends whole messages, and returns every message heard to them as its fields.</summary>
+    public List<string[]> Tell(params string[][] messages) =>
+        Exchange([.. messages.SelectMany(message => MessageFrame.Encode(message)!)], messages.Length);
 
-    private static bool IsQuestNews(string message) => message.Split(' ')[0] is "QUESTD" or "QUESTW" or "QUESTA";
-
-    private void ReadInto(List<string> messages)
+    /// <summary>Reads what has arrived without waiting, so that a server that talks while nobody asks never fills the socket.</summary>
+    public List<string[]> Drain()
     {
-        while (!IsClosed && socket.Poll(TimeSpan.Zero, SelectMode.SelectRead))
-        {
-            int count = socket.Receive(reader.Room.Span, SocketFlags.None, out _);
-            IsClosed = count == 0;
-            reader.Advance(count);
-            for (; reader.TryTake(out string? message); received++)
-            {
-                string heard = message.Replace(MessageFrame.Separator, ' ');
-                if (HearsQuests || !IsQuestNews(heard))
-                    messages.Add(heard);
-            }
-        }
+        List<string[]> heard = [];
+        link.Drain(heard.Add);
+        return heard;
     }
+
+    public void Dispose() => link.Dispose();
+
+    private string[] Shown(List<string[]> heard) =>
+    [
+        .. heard.Where(fields => HearsQuests || fields[0] is not ("QUESTD" or "QUESTW" or "QUESTA"))
+            .Select(fields => string.Join(' ', fields)),
+    ];
 }

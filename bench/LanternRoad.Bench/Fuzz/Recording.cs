@@ -27,12 +27,10 @@ internal static class Recording
     public sealed record Seeds(List<string[]> Commands, List<string[]> Replies);
 
     /// <summary>Plays the script on a logged-in peer, and returns what crossed the wire.</summary>
-    public static Seeds Play(TestServer server, WirePeer peer)
+    public static Seeds Play(TestServer server, TestPeer peer)
     {
         Enrich(server);
-        peer.Heard.Clear();
-        peer.LogIn();
-        var replies = new List<string[]>(peer.Heard);
+        var replies = peer.Tell(WireLink.Login(TestServer.Member));
         string hero = replies.First(message => message is ["HERO", _, ..])[1];
         string[] parts = hero.Split(',');
         string next = string.Join(',', parts[0], parts[1], $"{int.Parse(parts[2], CultureInfo.InvariantCulture) + 1}", parts[3]);
@@ -41,10 +39,8 @@ internal static class Recording
         foreach (string line in Script)
         {
             string[] command = line.Replace("{hero}", hero).Replace("{next}", next).Replace("{id}", parts[0]).Split('|');
-            peer.Heard.Clear();
-            peer.Ask(command);
+            replies.AddRange(peer.Tell(command));
             commands.Add(command);
-            replies.AddRange(peer.Heard);
         }
 
         // Every word the server answers, with plain fields, so that no handler goes untried.
@@ -56,7 +52,6 @@ internal static class Recording
         foreach (string[] reply in replies)
             reply.AsSpan().Replace(loginId, "recorded-login-id");
 
-        peer.Heard.Clear();
         return new Seeds(commands, replies);
     }
 

@@ -18,7 +18,7 @@ internal sealed class ServerFuzz : IDisposable
     private readonly SqliteConnection watcher;
     private readonly FuzzReport report;
     private readonly double hangMilliseconds;
-    private WirePeer peer;
+    private TestPeer peer;
     private long index;
     private string[] current = [];
 
@@ -34,7 +34,7 @@ internal sealed class ServerFuzz : IDisposable
         server = new TestServer((int)seed);
         server.Options = server.Options with { OnFault = OnFault };
         server.Restart();
-        peer = new WirePeer(server);
+        peer = new TestPeer(server);
         Seeds = Recording.Play(server, peer);
 
         // Another connection sees the save's version change with every commit of the server's.
@@ -109,7 +109,7 @@ internal sealed class ServerFuzz : IDisposable
         long start = Stopwatch.GetTimestamp();
         try
         {
-            peer.Send(bytes, [.. frames.Select(frame => frame.Length)], cuts);
+            SendInPieces(peer, bytes, [.. frames.Select(frame => frame.Length)], cuts);
         }
         catch (TimeoutException problem)
         {
@@ -123,8 +123,6 @@ internal sealed class ServerFuzz : IDisposable
             report.Add(first, "lost the connection", messages.FirstOrDefault() ?? [], "sound frames closed the connection");
             Reconnect();
         }
-
-        peer.Heard.Clear();
     }
 
     private void StraightIn(string[][] messages)
@@ -156,33 +154,30 @@ internal sealed class ServerFuzz : IDisposable
             peer.Drain();
         }
 
-        peer.Listen();
-        peer.Heard.Clear();
+        peer.Exchange([], 0);
     }
 
     // Noise in whole frames, a frame that never ends, and a length that no frame has: each loses only its own connection.
     private void Vandalise()
     {
-        using var vandal = new WirePeer(server);
+        using var vandal = new TestPeer(server);
         foreach (int length in new[] { random.Next(2, 40), random.Next(2, MessageFrame.LongestFrame) })
         {
             byte[] frame = new byte[length];
             random.NextBytes(frame);
             BitConverter.TryWriteBytes(frame, (short)length);
-            vandal.Send(frame, [length], [random.Next(length)]);
+            SendInPieces(vandal, frame, [length], [random.Next(length)]);
         }
 
         byte[] impossible = BitConverter.GetBytes((short)random.Next(short.MinValue, MessageFrame.HeaderSize));
-        using var unfinished = new WirePeer(server);
-        unfinished.Send([.. BitConverter.GetBytes(short.MaxValue), .. new byte[random.Next(1000)]], []);
-        vandal.Send(impossible, []);
+        using var unfinished = new TestPeer(server);
+        unfinished.Exchange([.. BitConverter.GetBytes(short.MaxValue), .. new byte[random.Next(1000)]], 0);
+        vandal.Exchange(impossible, 0);
         if (!vandal.IsClosed)
             report.Add(index, "frame reader", [], $"a frame of length {BitConverter.ToInt16(impossible)} was taken");
 
-        peer.Ask(["KEEPALIVE"]);
-        if (peer.IsClosed || peer.Heard.Count == 0)
+        if (peer.Tell(["KEEPALIVE"]).Count == 0 || peer.IsClosed)
             report.Add(index, "frame reader", [], "another connection's noise cost the account its own");
-        peer.Heard.Clear();
     }
 
     private void CheckCounts()
@@ -205,9 +200,22 @@ internal sealed class ServerFuzz : IDisposable
     private void Reconnect()
     {
         peer.Dispose();
-        peer = new WirePeer(server);
-        peer.LogIn();
-        peer.Heard.Clear();
+        peer = new TestPeer(server);
+        peer.Tell(WireLink.Login(TestServer.Member));
+    }
+
+    // Lets the server read between the pieces, so that a frame split anywhere is put together again.
+    private static void SendInPieces(TestPeer peer, byte[] bytes, IReadOnlyList<int> lengths, IReadOnlyList<int> cuts)
+    {
+        var (from, frame, frameEnd) = (0, 0, lengths.Count > 0 ? lengths[0] : int.MaxValue);
+        foreach (int to in cuts.Append(bytes.Length))
+        {
+            int whole = 0;
+            for (; frame < lengths.Count && frameEnd <= to; frame++, whole++)
+                frameEnd += frame + 1 < lengths.Count ? lengths[frame + 1] : 0;
+            peer.Exchange(bytes.AsSpan(from..to), whole);
+            from = to;
+        }
     }
 
     private void Note(double milliseconds)

@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace LanternRoad.Bench.Kill;
 
 /// <summary>How a command ended, as the client saw it.</summary>
@@ -22,45 +19,25 @@ internal sealed class WireClient : IDisposable
     // A word that no server knows: its ERROR comes after everything that the server had to say before it.
     private const string Barrier = "BENCH_BARRIER";
 
-    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
-    {
-        NoDelay = true,
-        ReceiveTimeout = (int)LiveProcess.Patience.TotalMilliseconds,
-    };
+    private readonly WireLink link;
 
-    private readonly FrameReader reader = new();
-
-    private WireClient()
-    {
-    }
+    private WireClient(WireLink link) => this.link = link;
 
     /// <summary>How many true records followed the last refusal.</summary>
     public int Corrections { get; private set; }
 
     /// <summary>Null when nobody listens any longer.</summary>
-    public static WireClient? Connect(int port)
-    {
-        var client = new WireClient();
-        try
-        {
-            client.socket.Connect(IPAddress.Loopback, port);
-            return client;
-        }
-        catch (SocketException)
-        {
-            client.Dispose();
-            return null;
-        }
-    }
+    public static WireClient? Connect(int port) =>
+        WireLink.Connect(port, LiveProcess.Patience) is { } link ? new WireClient(link) : null;
 
     /// <summary>Sends the login, and returns what it tells of the account; null if it was refused or the link died first.</summary>
     public WireAccount? LogIn(string member)
     {
-        if (!Send(["LOGINAUTH", member, "PlayStore", "English", "127.0.0.1"]))
+        if (!link.Send(WireLink.Login(member)))
             return null;
 
         var account = new WireAccount();
-        while (Next() is { } message && message[0] != "ERROR")
+        while (link.Next() is { } message && message[0] != "ERROR")
         {
             account.Hear(message);
             if (message[0] == "GAMESTART")
@@ -77,11 +54,11 @@ internal sealed class WireClient : IDisposable
     /// <exception cref="InvalidDataException">The server said something that no client should hear.</exception>
     public Outcome Ask(string[] command, string reply, WireAccount mirror)
     {
-        if (!Send(command))
+        if (!link.Send(command))
             return Outcome.Lost;
 
         List<string[]> heard = [];
-        while (Next() is { } message)
+        while (link.Next() is { } message)
         {
             if (message is ["ERROR", var word, ..])
             {
@@ -103,57 +80,19 @@ internal sealed class WireClient : IDisposable
         return Outcome.Lost;
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose() => link.Dispose();
 
     // Read up to the barrier's ERROR, so that none is taken for the reply of the next command.
     private void HearCorrections(WireAccount mirror)
     {
         Corrections = 0;
-        if (!Send([Barrier]))
+        if (!link.Send(Barrier))
             return;
 
-        while (Next() is { } message && message is not ["ERROR", Barrier, ..])
+        while (link.Next() is { } message && message is not ["ERROR", Barrier, ..])
         {
             mirror.Hear(message);
             Corrections++;
-        }
-    }
-
-    private bool Send(string[] fields)
-    {
-        try
-        {
-            socket.Send(MessageFrame.Encode(fields)!);
-            return true;
-        }
-        catch (SocketException)
-        {
-            return false;
-        }
-    }
-
-    // Null once the link is closed or broken.
-    private string[]? Next()
-    {
-        while (true)
-        {
-            if (reader.TryTake(out string? message))
-                return message.Split(MessageFrame.Separator);
-
-            int count;
-            try
-            {
-                count = socket.Receive(reader.Room.Span);
-            }
-            catch (SocketException problem) when (problem.SocketErrorCode != SocketError.TimedOut)
-            {
-                return null;
-            }
-
-            if (count == 0)
-                return null;
-
-            reader.Advance(count);
         }
     }
 }

@@ -1,3 +1,5 @@
+using LanternRoad.Client.App;
+using LanternRoad.Client.Data;
 using LanternRoad.Server;
 using LanternRoad.Server.Features;
 using Microsoft.Extensions.Logging;
@@ -7,7 +9,8 @@ namespace LanternRoad.Bench.Monkey;
 /// <summary>
 /// Random taps, drags, keys and texts into the real client and server, with links that drop and a clock that jumps both
 /// ways. After every input nothing may have broken; every so often the way back to the road is walked as a player would,
-/// and the mirror is held against what a fresh login gives.
+/// and the mirror is held against what a fresh login gives. A run begins as a new player's first start, consent panel and
+/// tutorial too, and now and then starts again as one.
 /// </summary>
 internal sealed class Monkey : IDisposable
 {
@@ -22,7 +25,7 @@ internal sealed class Monkey : IDisposable
     {
         (random, this.homeEvery, this.mirrorEvery) = (new Random(seed), homeEvery, mirrorEvery);
         Report = new MonkeyReport(seed);
-        Game = NewGame(seed);
+        Game = NewPlayer(seed);
         inputs = new MonkeyInputs(this, random);
     }
 
@@ -64,14 +67,32 @@ internal sealed class Monkey : IDisposable
         }
         catch (Exception fault)
         {
-            Report.Fault(Step, $"{fault.GetType().Name}: {fault.Message} {FirstFrame(fault)}");
+            Report.Fault(Step, $"{fault.GetType().Name}: {fault.Message} {NearestFrames(fault)}");
             Recover();
             return false;
         }
     }
 
-    /// <summary>Closes the game and its server as a crash would, and starts them again with the same save.</summary>
-    public void Relaunch() => Guarded(() => Game.Restart(greeted: false));
+    /// <summary>
+    /// Closes the game and its server as a crash would, and starts them again with the same save. A player who never got past
+    /// the consent panel finds it again, so the title screen waits.
+    /// </summary>
+    public void Relaunch() => Guarded(() => Game.Restart(greeted: false, logsIn: UserAgreementUI.HasAgreed(Game.Host.Settings)));
+
+    /// <summary>Leaves the game for another one: a brand-new player on a fresh profile, or the seeded account.</summary>
+    public void StartOver(bool brandNew)
+    {
+        Game.Dispose();
+        Game = brandNew ? NewPlayer(random.Next()) : NewGame(random.Next());
+        logRead = 0;
+    }
+
+    // The first start on a new machine, in either language: the consent panel comes first, then the first login and the lessons.
+    private TestGame NewPlayer(int seed)
+    {
+        Report.NewPlayers++;
+        return TestGame.FirstStart(random.Next(2) == 0 ? Common.Language.English : Common.Language.Korean, seed);
+    }
 
     private static TestGame NewGame(int seed) => TestGame.Returning(
         stage: 41, cleared: 40, seed: seed, rubies: 20_000,
@@ -79,8 +100,9 @@ internal sealed class Monkey : IDisposable
         bench: [new Hero(3400001, Level: 30), new Hero(3100002, Level: 10)],
         goods: [new Goods((int)GT.EGoods.GOODS_GOLD, 5_000_000), new Goods(GT.Items.SoulStone, 500), new Goods(GT.Items.Drug, 40)]);
 
-    private static string FirstFrame(Exception fault) =>
-        fault.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("LanternRoad", StringComparison.Ordinal))?.Trim() ?? "";
+    // The game's own frames nearest the throw: a wait that ran out names what it waited for only through its callers.
+    private static string NearestFrames(Exception fault) => string.Join(
+        " < ", fault.StackTrace?.Split('\n').Where(line => line.Contains("LanternRoad", StringComparison.Ordinal)).Take(4).Select(line => line.Trim()) ?? []);
 
     private void Play(long count)
     {

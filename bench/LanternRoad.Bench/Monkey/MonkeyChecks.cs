@@ -2,7 +2,6 @@ using System.Globalization;
 using LanternRoad.Client.Account;
 using LanternRoad.Client.App;
 using LanternRoad.Client.Battle;
-using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
 using LanternRoad.Client.UI;
 using LanternRoad.Server.Features;
@@ -10,11 +9,8 @@ using LanternRoad.Server.Features;
 namespace LanternRoad.Bench.Monkey;
 
 /// <summary>What must hold after any input, and the longer checks that the monkey makes every so often.</summary>
-internal sealed class MonkeyChecks(Monkey monkey)
+internal sealed partial class MonkeyChecks(Monkey monkey)
 {
-    // Presses of Back or of a close button, each followed by half a second: a player gives up long before.
-    private const int MostPresses = 40;
-    private const double LongestLoading = 15;
     private const int QuietFrames = 2, PatientFrames = 600, KeepAliveFrames = 21 * 60, QuietAttempts = 3;
 
     private TestGame Game => monkey.Game;
@@ -29,23 +25,8 @@ internal sealed class MonkeyChecks(Monkey monkey)
 
         foreach (var canvas in Game.Host.Interface.Canvases)
             Report.Screens.Add(NameOf(canvas));
-    }
-
-    /// <summary>Presses Back and the close buttons as a player would, until the road lies open again.</summary>
-    public void WayHome()
-    {
-        Report.WaysHome++;
-        for (int press = 0; press < MostPresses; press++)
-        {
-            if (IsAtRoad())
-                return;
-
-            if (!TakeOneStepHome())
-                return;
-        }
-
-        Report.Fault(monkey.Step, $"no way back to the road in {MostPresses} presses: {OpenThings()}");
-        monkey.Relaunch();
+        if (Published<TutorialUI_New>.Value is { IsShowing: true } lesson)
+            Report.Lessons.Add(lesson.m_CurrIndex);
     }
 
     /// <summary>Once the link is quiet, holds the whole mirror against what the next login builds from the save.</summary>
@@ -106,81 +87,6 @@ internal sealed class MonkeyChecks(Monkey monkey)
 
         return node.GetType().Name;
     }
-
-    private bool TakeOneStepHome()
-    {
-        if (Game.Host.IsQuitting)
-        {
-            monkey.Relaunch();
-            return true;
-        }
-
-        if (IsLoading())
-        {
-            double until = Game.Host.Time.RealNow + LongestLoading;
-            while (IsLoading() && Game.Host.Time.RealNow < until)
-                monkey.Frames(1);
-            if (IsLoading())
-            {
-                Report.Fault(monkey.Step, $"a loading overlay has blocked the game for {LongestLoading} s: {OpenThings()}");
-                monkey.Relaunch();
-                return false;
-            }
-        }
-
-        if (GameManager.Instance is null)
-        {
-            // The title screen: the player picks the server once it offers one.
-            if (Game.Host.Scenes.All<ServerButton>().Any(button => button.IsShown))
-                monkey.Guarded(() => Game.PickServer());
-            monkey.Frames(30);
-            return true;
-        }
-
-        // In either language, and only where nothing covers it: else the screen on top goes first.
-        if (GameManager.Instance.ReConnectServerPopUp.isOpne && Reachable(Common.GetText("UI_RECONNECT_BUTTON")) is { } reconnect)
-        {
-            monkey.Guarded(() => Game.Tap(reconnect));
-            monkey.Frames(60);
-            return true;
-        }
-
-        string before = OpenThings();
-        Press(() => Game.Back());
-        if (OpenThings() == before && FindCloser() is { } closer)
-            Press(() => Game.Tap(closer));
-        if (OpenThings() == before)
-            Press(() => Game.Tap(Viewport.Size / 2));
-        return true;
-    }
-
-    private void Press(Action press)
-    {
-        if (monkey.Guarded(press))
-            monkey.Frames(30);
-    }
-
-    private Control? FindCloser()
-    {
-        string[] captions = [Common.GetText("COMFIRM"), Common.GetText("CANCEL"), "Close"];
-        return Game.Host.Scenes.All<Control>().LastOrDefault(control =>
-            control.IsShown
-            && (control.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
-                || control.Any(child => child is Label label && captions.Contains(label.PlainText)))
-            && Game.Host.Interface.WidgetAt(control.Bounds.Center) is { } hit && hit.IsWithin(control));
-    }
-
-    private Label? Reachable(string caption) => Game.Host.Scenes.All<Label>().LastOrDefault(label =>
-        label.IsShown && label.PlainText == caption
-        && Game.Host.Interface.WidgetAt(label.Bounds.Center) is { } hit && (hit.IsWithin(label) || label.IsWithin(hit)));
-
-    private bool IsAtRoad() =>
-        GameManager.Instance is { } game && !Game.Host.IsQuitting && !IsLoading()
-        && !SceneChanger.Instance.IsPopup() && SceneChanger.Instance.ExitPanel is not { Active: true }
-        && !game.ReConnectServerPopUp.isOpne && PopupV2.Instance is not { IsShown: true }
-        && !Game.Host.Scenes.All<CommonPopup>().Any(popup => popup.IsShown);
-
-    private bool IsLoading() => Game.Host.Scenes.All<LoadingOverlay>().Any(overlay => overlay.IsShown);
 
     private string OpenThings() => string.Join(
         ", ", Game.Host.Interface.Canvases.Where(canvas => canvas.IsShown).Select(NameOf).Append(SceneChanger.Instance.IsPopup() ? "back-key stack" : ""));

@@ -1,3 +1,5 @@
+using LanternRoad.Client.UI;
+
 namespace LanternRoad.Bench.Monkey;
 
 /// <summary>One random input at a time, as a window would send it, with now and then a dropped link or a jumping clock.</summary>
@@ -43,7 +45,7 @@ internal sealed class MonkeyInputs(Monkey monkey, Random random)
                 JumpClock(forward: false);
                 break;
             default:
-                monkey.Relaunch();
+                Restart();
                 break;
         }
     }
@@ -76,7 +78,13 @@ internal sealed class MonkeyInputs(Monkey monkey, Random random)
             return;
         }
 
-        var bounds = reachable[random.Next(reachable.Count)].Bounds;
+        // The lessons' skip button lies within reach through all of them; pressed as often as the rest, it would end
+        // them before the later ones meet any input.
+        var pick = reachable[random.Next(reachable.Count)];
+        if (pick == Published<TutorialUI_New>.Value?.m_SkipButton && random.Next(10) > 0)
+            pick = reachable[random.Next(reachable.Count)];
+
+        var bounds = pick.Bounds;
         Tap(bounds.Min + (bounds.Max - bounds.Min) * new Vector2(0.2f + 0.6f * random.NextSingle(), 0.2f + 0.6f * random.NextSingle()));
     }
 
@@ -122,6 +130,16 @@ internal sealed class MonkeyInputs(Monkey monkey, Random random)
         monkey.Guarded(() => Game.Server.Stop());
         monkey.Frames(random.Next(1, 600));
         monkey.Guarded(() => Game.Server.Start());
+    }
+
+    // Mostly the same save again, as after a crash; now and then a new player on a new machine, or the seeded account.
+    private void Restart()
+    {
+        int kind = random.Next(10);
+        if (kind < 6)
+            monkey.Relaunch();
+        else
+            monkey.Guarded(() => monkey.StartOver(brandNew: kind < 8));
     }
 
     private void JumpClock(bool forward)

@@ -14,7 +14,11 @@ internal sealed class MonkeyReport(int seed)
     public int ClockJumps { get; set; }
     public int WaysHome { get; set; }
     public int MirrorChecks { get; set; }
+    public int NewPlayers { get; set; }
     public SortedSet<string> Screens { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The tutorial's steps whose line or pointing was up after an input.</summary>
+    public SortedSet<int> Lessons { get; } = [];
     public List<(long Step, string What)> Faults { get; } = [];
     public TimeSpan Taken => clock.Elapsed;
 
@@ -23,8 +27,9 @@ internal sealed class MonkeyReport(int seed)
     public void Print(TextWriter output)
     {
         output.WriteLine($"seed {Seed}: {Inputs:N0} inputs in {Frames:N0} frames, {Taken.TotalSeconds:0} s");
-        output.WriteLine($"  {LinkDrops} dropped links, {ClockJumps} clock jumps, {WaysHome} ways back to the road, {MirrorChecks} fresh logins compared");
+        output.WriteLine($"  {LinkDrops} dropped links, {ClockJumps} clock jumps, {WaysHome} ways back to the road, {MirrorChecks} fresh logins compared, {NewPlayers} new players");
         output.WriteLine($"  {Screens.Count} screens visited: {string.Join(", ", Screens)}");
+        output.WriteLine($"  {Lessons.Count} steps of the tutorial shown: {string.Join(", ", Lessons)}");
         output.WriteLine($"  {Faults.Count} faults");
         foreach (var (step, what) in Faults)
             output.WriteLine($"  - step {step} (replay: monkey --seed {Seed} --count {step + 1}): {what}");

@@ -100,7 +100,7 @@ public sealed partial class RelicUI
     public void RelicSellRefreshInventory()
     {
         loopScrollView.Refresh(GetInvenCount());
-        objRelicEmpty.Active = Account.MyRelicList.Count == 0;
+        ShowWhetherEmpty();
         ShowOwnedCount();
         RelicDataClick(0);
     }

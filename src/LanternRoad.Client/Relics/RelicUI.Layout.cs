@@ -33,7 +33,17 @@ public sealed partial class RelicUI
 
     public RecyclingList<RelicItem> loopScrollView { get; private set; } = null!;
     public Widget objRelicMain { get; private set; } = null!;
-    public Widget objRelicEmpty { get; } = Label.For("UI_RELIC_EMPTY", Theme.Body with { Color = Theme.FadedInk }, Anchor.Center).At(Anchor.Center).Hidden();
+    /// <summary>With no relic at all: the list's places, pale, where the first ones will lie.</summary>
+    public Widget objRelicEmpty { get; } = new Column(8)
+    {
+        Enumerable.Range(0, 2).Select(_ => new Row(8) { Enumerable.Range(0, ListLanes).Select(_ => GhostCell()) }),
+    }.Hidden();
+
+    // With no relic at all the detail tells where relics come from, and what they are for.
+    private readonly Widget detailNone = EmptyNote.Of(
+        "Relics/empty-casket", 150,
+        Label.For("UI_RELIC_EMPTY", EmptyNote.Line, Anchor.Center),
+        Label.For("UI_RELIC_EMPTY_HINT", EmptyNote.Hint, Anchor.Center));
 
     public Widget objInfo { get; private set; } = null!;
     public Label txtName { get; } = new Label("", Theme.Heading with { Size = 26 }).OnOneLine();
@@ -141,6 +151,23 @@ public sealed partial class RelicUI
         4 => Theme.Spirit,
         _ => Theme.Lacquer,
     };
+
+    private static Widget GhostCell()
+    {
+        var cell = Tile(CellSize);
+        cell.Opacity = 0.35f;
+        return cell;
+    }
+
+    // With no relic at all, the list shows where they will lie, and the detail what becomes of them: not the relic just
+    // sold, whose buttons would still act on it.
+    private void ShowWhetherEmpty()
+    {
+        bool none = Account.MyRelicList.Count == 0;
+        (objRelicEmpty.Active, detailNone.Active) = (none, none);
+        if (none)
+            (detailEmpty.Active, objInfo.Active) = (false, false);
+    }
 
     /// <summary>The rounded tile that a relic's icon stands on, tinted by its grade.</summary>
     internal static Widget Tile(float size) => new() { Skin = Theme.Art("icon-frame"), Width = size, Height = size, Tint = Theme.Tan };
@@ -268,7 +295,7 @@ public sealed partial class RelicUI
             new Row(Theme.SmallGap) { btnAttach.Growing(), btnDetach.Growing(), btnReset.Growing(), btnSell.Growing(), openUpgradeBtn.Growing(1.3f) },
         }.Hidden();
 
-        return new Widget { detailEmpty, objInfo }.Skinned("card").Padded(new Insets(Theme.WideGap, Theme.Gap));
+        return new Widget { detailEmpty, detailNone, objInfo }.Skinned("card").Padded(new Insets(Theme.WideGap, Theme.Gap));
     }
 
     private Window BuildUpgradePopup() => upgradePopup = new Window("UI_RELIC_UPGRADE", OnClickUpgradeClose, width: 620, height: null)

@@ -289,7 +289,7 @@ public sealed partial class RelicUI : TogglePanelUI
     private void SetInventory()
     {
         objRelicMain.Active = true;
-        objRelicEmpty.Active = Account.MyRelicList.Count == 0;
+        ShowWhetherEmpty();
         Account.MyRelicList.Sort(InventoryOrder);
         sortingInventory.Clear();
         loopScrollView.Refill(GetInvenCount());

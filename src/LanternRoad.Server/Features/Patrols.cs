@@ -227,21 +227,25 @@ public sealed class Patrols : Feature
     /// <summary>An alarm: a patrol has come back, or a new day has come for the collected places.</summary>
     private static void Announce(Player player) => player.Get<Patrols>().Ring();
 
+    // The record of who is away says whether they are back too: an open game must hear it as a login would.
     private void Ring()
     {
         Deal();
         SendBoard();
+        SendAway();
     }
 
     private void SendState()
     {
         SendBoard();
-        Player.Send("DNLST", [.. Board.Values.Where(errand => errand.IsOut).Select(Away)]);
+        SendAway();
         foreach (var errand in Board.Values.Where(errand => errand.IsRunning(Player.Now)))
             Player.WakeAt(errand.Ends, Announce);
         if (Board.Values.Any(errand => errand.Collected is not null))
             Player.WakeAt(GameDay.DayLine(Player.Now).AddDays(1), Announce);
     }
+
+    private void SendAway() => Player.Send("DNLST", [.. Board.Values.Where(errand => errand.IsOut).Select(Away)]);
 
     private void SendBoard()
     {

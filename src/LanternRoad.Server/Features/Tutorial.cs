@@ -15,4 +15,7 @@ public sealed class Tutorial : Feature
 
     // The client would take an empty field for a step that it can't read.
     protected internal override void OnLogin() => Player.Send("TUTORIAL", Steps.Count == 0 ? [] : [CommaList.Join(Steps)]);
+
+    // A step that the client took while the link was down never arrived, and the client's lessons follow its own list.
+    protected internal override void OnResume() => OnLogin();
 }

@@ -5,7 +5,8 @@ namespace LanternRoad.Tests.Bench;
 /// <summary>The monkey's short form: a few seeded runs of a couple of thousand inputs, with the long run's checks, none of them timed.</summary>
 public sealed class MonkeyTests
 {
-    // Each seed drops links, jumps the clock into new days and back, and compares the mirror with a fresh login four times.
+    // Each seed begins as a new player, drops links, jumps the clock into new days and back, and compares the mirror with a
+    // fresh login four times.
     [Theory]
     [InlineData(5)]
     [InlineData(6)]
@@ -18,5 +19,8 @@ public sealed class MonkeyTests
         report.Print(output);
         Assert.True(report.Faults.Count == 0, output.ToString());
         Assert.True(report.MirrorChecks >= 4 && report.WaysHome >= 4 && report.LinkDrops > 0 && report.ClockJumps > 0, output.ToString());
+
+        // Every run begins as a new player, so the consent panel and the first lessons meet random input too.
+        Assert.True(report.NewPlayers >= 1 && report.Lessons.Count > 0, output.ToString());
     }
 }

@@ -111,4 +111,15 @@ public sealed class LoginJourneyTests
 
         Assert.DoesNotContain(game.Host.Scenes.All<UserAgreementUI>(), panel => panel.IsShown);
     }
+
+    [Fact]
+    public void A_game_closed_before_the_consent_asks_for_it_again()
+    {
+        using var game = TestGame.FirstStart();
+        game.Tap("AgreeTerms");
+        game.Restart(logsIn: false);
+
+        Assert.Contains(game.Host.Scenes.All<UserAgreementUI>(), panel => panel.IsShown && !panel.startBtn.Interactable);
+        Assert.DoesNotContain(game.Host.Scenes.All<ServerButton>(), button => button.IsShown);
+    }
 }

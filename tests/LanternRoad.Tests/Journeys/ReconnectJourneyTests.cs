@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Data;
 using LanternRoad.Client.Net;
 using LanternRoad.Server;
 using LanternRoad.Server.Features;
@@ -31,6 +32,21 @@ public sealed class ReconnectJourneyTests
         Assert.Same(scene, GameManager.Instance);
         Assert.Single(game.Party.CharacterInventory);
         game.Until(() => game.Account.Gold > 3000, LongEnough);
+    }
+
+    [Fact]
+    public void Lessons_skipped_while_the_server_is_away_are_told_true_by_the_reconnect()
+    {
+        using var game = TestGame.New();
+        string skip = Common.GetText("UI_TUTORIAL_SKIP");
+        game.Until(() => game.Sees(skip));
+        game.Server.Stop();
+        game.Tap(skip).Until(() => game.Sees("Reconnect"), LongEnough);
+
+        game.Server.Start();
+        game.Tap("Reconnect").Until(() => ConnectServer.Established).Run(1);
+
+        Assert.Equal(game.Server.Saved<Tutorial>().Steps, game.Account.userTutorialStep.Order());
     }
 
     [Fact]

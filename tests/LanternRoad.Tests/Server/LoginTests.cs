@@ -96,7 +96,7 @@ public sealed class LoginTests : ServerTest
             Assert.Equal(
                 [
                     "RET RUBY 450", "RET GOLD 6000", "RET FORCE 1700", "RET EXP 20", "RET ITEM 2100001,2", "RET ITEM 2100002,2",
-                    "LVUP 2", "VIPUP 0 0", "SAVHERO 3100001,0,1,1", "DRAWHERO 3100001", "SKILLS lantern_flare,0", offer, "STAGECLEAR 1", Bought(), Featured(), "TOWER",
+                    "LVUP 2", "VIPUP 0 0", "SAVHERO 3100001,0,1,1", "DRAWHERO 3100001", "SKILLS lantern_flare,0", offer, "TUTORIAL", "STAGECLEAR 1", Bought(), Featured(), "TOWER",
                     "TOWER_INFO 0,0,0,0,0", "DNLST",
                     .. welcome, "PVPINFO 5,0,5,3100001,0,0,0,0",
                     $"PVPTICK {toSeasonEnd}", $"REDIRECT {id}",

@@ -83,11 +83,15 @@ public sealed class PatrolTests : ServerTest
         Assert.True(Server.Saved<Patrols>().IsAway(Stone));
         Assert.StartsWith("ERROR PATROL_ENT ", Peer.Ask("PATROL_ENT 4 2 3100001")[0], StringComparison.Ordinal);
 
-        // The server tells the client by itself when the heroes are back.
+        // The server tells the client by itself when the heroes are back, on the board and in the record of who is away,
+        // as the next login would.
         Server.Clock.Advance(TimeSpan.FromSeconds(599));
         Assert.Empty(Peer.Listen());
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.StartsWith("PTLST 1,1,1,0,1,0,3100001 ", Assert.Single(Peer.Listen()), StringComparison.Ordinal);
+        string[] back = Peer.Listen();
+        Assert.Equal(2, back.Length);
+        Assert.StartsWith("PTLST 1,1,1,0,1,0,3100001 ", back[0], StringComparison.Ordinal);
+        Assert.Equal("DNLST 1,True,True,1,0,1,1,10,0,0,3100001 6,True,True,1,6600,0,2,40,10,0,3300001;3400002", back[1]);
 
         var before = Server.Saved<Wallet>();
         string[] reply = Peer.Ask("PATROL_RWD 1 1");

@@ -36,6 +36,7 @@ public sealed class RelicTour
     public void NoRelicYet(Common.Language language)
     {
         using var game = Open([], language: language);
-        game.Run(1).Inspect("relics-none");
+        game.Run(1).Inspect("relics-none-notice");
+        game.Tap(Common.GetText("COMFIRM")).Run(0.5).Inspect("relics-none");
     }
 }

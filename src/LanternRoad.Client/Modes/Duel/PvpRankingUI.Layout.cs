@@ -1,4 +1,5 @@
 using LanternRoad.Client.Account;
+using LanternRoad.Client.UI;
 
 namespace LanternRoad.Client.Modes;
 
@@ -6,10 +7,14 @@ public sealed partial class PvpRankingUI
 {
     private const float ToggleWidth = 200;
 
-    private static readonly TextStyle Faded = Theme.Body with { Color = Theme.FadedInk, Size = 16 };
+    // A board with nothing posted on it, and the duel's crest over a log with no line yet.
+    private readonly Widget emptyRanking = EmptyNote.Of(
+        "Duels/empty-board", 130,
+        Label.For("UI_PVP_RANK_NONE_YET", EmptyNote.Line, Anchor.Center),
+        Label.For("UI_PVP_RANK_NONE_HINT", EmptyNote.Hint, Anchor.Center));
 
-    private readonly Label emptyRanking = Label.For("UI_PVP_RANK_NONE_YET", Faded, Anchor.Center).At(Anchor.Center).Hidden();
-    private readonly Label emptyLog = new Label("", Faded, Anchor.Center).At(Anchor.Center).Hidden();
+    private readonly Label emptyLogText = new("", EmptyNote.Line, Anchor.Center);
+    private Widget emptyLog = null!;
 
     public AllPvpRankingDataUI myRankData { get; } = new();
 
@@ -29,6 +34,7 @@ public sealed partial class PvpRankingUI
 
     private Widget Build()
     {
+        emptyLog = EmptyNote.Of("Hud/duel-crest", 96, emptyLogText);
         var logTabs = PlaqueToggle.Row(toggles, ToggleWidth, "UI_PVP_RANK_MY_DUELS", "UI_PVP_RANK_SEASONS");
         myRankData.Mark(isMine: true);
         myRankData.Margin = DuelColumns.ListInset;

@@ -119,7 +119,7 @@ public sealed partial class PvpRankingUI : TogglePanelUI
     {
         toggleScroll.Refill(count);
         emptyLog.Active = count == 0;
-        emptyLog.Text = Common.GetText(emptyKey);
+        emptyLogText.Text = Common.GetText(emptyKey);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -83,6 +83,19 @@ public sealed class RelicTabTests
         Assert.Equal(24, game.Account.Soulstone);
     }
 
+    [Fact]
+    public void Selling_the_last_relic_leaves_the_empty_look_and_no_detail_of_it()
+    {
+        using var game = Open([new Relic(Whetstone)]);
+        Assert.False(Tab.objRelicEmpty.IsShown);
+
+        game.Tap(Cell(Whetstone)).Tap(Tab.btnSell).Tap(Tab.btnSellConfirm).Until(() => game.Account.MyRelicList.Count == 0).Run(0.5);
+
+        Assert.True(Tab.objRelicEmpty.IsShown);
+        Assert.True(game.Sees(Common.GetText("UI_RELIC_EMPTY_HINT")));
+        Assert.False(Tab.objInfo.IsShown);
+    }
+
     [Theory]
     [InlineData(2, 8, true)] // exactly 2 to the power 3
     [InlineData(2, 7, false)]
