@@ -17,13 +17,18 @@ public sealed class Art : IAsset<Art>
 
     private readonly SKPicture picture;
 
+    // Skia keeps what its filters made in a cache of tens of megabytes, in case the same picture is drawn again at the same
+    // size. Here that never happens: the raster is kept instead.
+    private readonly bool isFiltered;
+
     // The most recently used comes last.
     private readonly List<SKImage> rasters = [];
 
-    internal Art(string name, SKPicture picture, Rect bounds, Insets? slices = null)
+    internal Art(string name, SKPicture picture, Rect bounds, Insets? slices = null, bool isFiltered = false)
     {
         Name = name;
         this.picture = picture;
+        this.isFiltered = isFiltered;
         Bounds = bounds;
         Slices = slices;
     }
@@ -89,6 +94,9 @@ public sealed class Art : IAsset<Art>
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.Translate(-Bounds.Min.X, -Bounds.Min.Y);
         surface.Canvas.DrawPicture(picture);
+        if (isFiltered)
+            SKGraphics.PurgeAllCaches();
+
         return surface.Snapshot();
     }
 
