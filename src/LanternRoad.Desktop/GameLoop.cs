@@ -15,7 +15,7 @@ internal sealed class GameLoop(Host host, GameWindow window)
     private static readonly TimeSpan UnseenFrame = TimeSpan.FromSeconds(1 / 20.0);
 
     // Art is read on other threads now and then (a scene, a stage, the screens ahead of need), and what they freed goes back:
-    // the managed heap soon after, though not while a scene waits for its art, as the first frames of the road pass meanwhile.
+    // Skia's filter cache and the managed heap soon after, though not while a scene waits for its art.
     private static readonly TimeSpan CompactPeriod = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(20);
 
@@ -39,7 +39,13 @@ internal sealed class GameLoop(Host host, GameWindow window)
             if (now - compacted >= CompactPeriod && !host.Scenes.IsPreparing)
             {
                 compacted = now;
-                ThreadPool.UnsafeQueueUserWorkItem(_ => ManagedHeap.CompactIfGrown(), null);
+                ThreadPool.UnsafeQueueUserWorkItem(
+                    _ =>
+                    {
+                        Art.EmptyFilterCache();
+                        ManagedHeap.CompactIfGrown();
+                    },
+                    null);
             }
 
             if (now - trimmed >= TrimPeriod)
