@@ -14,7 +14,9 @@ internal sealed class GameLoop(Host host, GameWindow window)
     // Out of sight nothing is drawn, and the game keeps pace with the clock as well in fewer, longer frames.
     private static readonly TimeSpan UnseenFrame = TimeSpan.FromSeconds(1 / 20.0);
 
-    // Art is read on other threads now and then (a scene, a stage, the screens ahead of need), and what they freed goes back.
+    // Art is read on other threads now and then (a scene, a stage, the screens ahead of need), and what they freed goes back:
+    // Skia's filter cache and the managed heap soon after, though not while a scene waits for its art.
+    private static readonly TimeSpan CompactPeriod = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(20);
 
     public void Run()
@@ -24,7 +26,7 @@ internal sealed class GameLoop(Host host, GameWindow window)
         var report = new FrameReport(host, host.Logger);
         Action present = () => window.Present(host);
         var clock = Stopwatch.StartNew();
-        var (lastFrame, due, trimmed) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
+        var (lastFrame, due, trimmed, compacted) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
         while (!host.IsQuitting && !signals.IsReceived)
         {
             long start = Stopwatch.GetTimestamp();
@@ -34,6 +36,18 @@ internal sealed class GameLoop(Host host, GameWindow window)
             host.RunFrame((now - lastFrame).TotalSeconds, isSeen ? present : null);
             lastFrame = now;
             report.Add(start, isSeen);
+            if (now - compacted >= CompactPeriod && !host.Scenes.IsPreparing)
+            {
+                compacted = now;
+                ThreadPool.UnsafeQueueUserWorkItem(
+                    _ =>
+                    {
+                        Art.EmptyFilterCache();
+                        ManagedHeap.CompactIfGrown();
+                    },
+                    null);
+            }
+
             if (now - trimmed >= TrimPeriod)
             {
                 trimmed = now;

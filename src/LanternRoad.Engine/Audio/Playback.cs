@@ -80,7 +80,11 @@ internal sealed class Playback(Voice voice, Sound clip)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             int frame = (int)cursor;
-            output[i] += gain * Vector2.Lerp(source.At(frame, laps), source.At(frame + 1, laps), (float)(cursor - frame));
+            float between = (float)(cursor - frame);
+
+            // At the sound's own pitch the cursor stays on whole frames, and the next one would be weighed by nothing.
+            var sample = source.At(frame, laps);
+            output[i] += gain * (between == 0 ? sample : Vector2.Lerp(sample, source.At(frame + 1, laps), between));
 
             cursor += pitch;
             if (loops && cursor >= source.LoopFrames)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace LanternRoad.Engine.Graphics;
@@ -17,13 +18,22 @@ public sealed class Art : IAsset<Art>
 
     private readonly SKPicture picture;
 
+    // Skia keeps what its filters made in a cache of tens of megabytes, in case the same picture is drawn again at the same
+    // size. Here that never happens: the raster is kept instead. Emptying it after every raster slowed the reading of
+    // many at once, so it is emptied at most this often while they are made.
+    private static readonly long FilterCachePeriod = Stopwatch.Frequency / 4;
+    private static long filterCacheEmptied;
+
+    private readonly bool isFiltered;
+
     // The most recently used comes last.
     private readonly List<SKImage> rasters = [];
 
-    internal Art(string name, SKPicture picture, Rect bounds, Insets? slices = null)
+    internal Art(string name, SKPicture picture, Rect bounds, Insets? slices = null, bool isFiltered = false)
     {
         Name = name;
         this.picture = picture;
+        this.isFiltered = isFiltered;
         Bounds = bounds;
         Slices = slices;
     }
@@ -89,7 +99,20 @@ public sealed class Art : IAsset<Art>
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.Translate(-Bounds.Min.X, -Bounds.Min.Y);
         surface.Canvas.DrawPicture(picture);
+        if (isFiltered)
+            EmptyFilterCache(soon: true);
+
         return surface.Snapshot();
+    }
+
+    /// <summary>Lets go of what Skia's filters kept; with <paramref name="soon"/>, only if that wasn't done just now.</summary>
+    public static void EmptyFilterCache(bool soon = false)
+    {
+        long now = Stopwatch.GetTimestamp(), last = Interlocked.Read(ref filterCacheEmptied);
+        if (soon && now - last < FilterCachePeriod || Interlocked.CompareExchange(ref filterCacheEmptied, now, last) != last)
+            return;
+
+        SKGraphics.PurgeAllCaches();
     }
 
     // They are left to the collector rather than disposed: another host may be drawing one right now.

@@ -69,7 +69,7 @@ internal sealed class SvgFile
         if (withShadow)
             picture = PaperFinish.WithShadow(picture, viewBox);
 
-        return new Art($"{name}#{group.Attribute("id")?.Value}", picture, InkedArea(picture));
+        return new Art($"{name}#{group.Attribute("id")?.Value}", picture, InkedArea(picture, withShadow), isFiltered: withShadow);
     }
 
     // A face is a view of its puppet's drawing, so that the two can never differ.
@@ -88,10 +88,10 @@ internal sealed class SvgFile
 
     // Every pixel of a turned part is costly to draw, empty or not, and the bounds that Skia reckons are twice too large.
     // Found at half size, which is four times quicker, and widened by a pixel of that size.
-    private Rect InkedArea(SKPicture picture)
+    private Rect InkedArea(SKPicture picture, bool isFiltered)
     {
         const float Scale = 0.5f;
-        using var image = new Art(name, picture, viewBox).Raster(Scale);
+        using var image = new Art(name, picture, viewBox, isFiltered: isFiltered).Raster(Scale);
         using var pixels = image.PeekPixels();
         var colors = pixels.GetPixelSpan<SKColor>();
         var (min, max) = (viewBox.Size, Vector2.Zero);
