@@ -60,7 +60,7 @@ public partial class Widget
     private static (bool, bool) Plain(Type type)
     {
         bool IsWidgets(string method) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType == typeof(Widget);
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType == typeof(Widget);
         return (IsWidgets(nameof(Draw)) && IsWidgets(nameof(DrawAll)), IsWidgets(nameof(DrawAll)));
     }
 
