@@ -43,7 +43,8 @@ public sealed class ScreenArtTests
         Assert.All(rays, picture =>
         {
             var art = picture.Art!;
-            Assert.True(art.IsRasterised(MathF.Min(picture.Bounds.Width / art.Size.X, picture.Bounds.Height / art.Size.Y)));
+            // They turn, so their size is the layout's and not their bounds on the canvas.
+            Assert.True(art.IsRasterised(MathF.Min(picture.Size.X / art.Size.X, picture.Size.Y / art.Size.Y)));
         });
     }
 }
