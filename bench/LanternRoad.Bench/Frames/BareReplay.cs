@@ -9,24 +9,11 @@ namespace LanternRoad.Bench;
 /// </summary>
 internal sealed class BareReplay : IDisposable
 {
-    private const int BandCount = 16;
-
     private readonly SKPictureRecorder recorder = new();
-    private readonly List<SKSurface> bands = [];
+    private readonly BandedRasteriser rasteriser = new();
     private readonly SKBitmap pixels;
 
-    public BareReplay(SKBitmap like)
-    {
-        pixels = new SKBitmap(like.Info);
-        int bandHeight = (pixels.Height + BandCount - 1) / BandCount;
-        for (int top = 0; top < pixels.Height; top += bandHeight)
-        {
-            var info = new SKImageInfo(pixels.Width, Math.Min(bandHeight, pixels.Height - top), SKColorType.Bgra8888, SKAlphaType.Premul);
-            var band = SKSurface.Create(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
-            band.Canvas.Translate(0, -top);
-            bands.Add(band);
-        }
-    }
+    public BareReplay(SKBitmap like) => pixels = new SKBitmap(like.Info);
 
     /// <summary>Milliseconds to replay the frame as it stands.</summary>
     public double Time(Host host)
@@ -34,13 +21,13 @@ internal sealed class BareReplay : IDisposable
         host.Draw(recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height), useRTree: true), pixels.Width, pixels.Height);
         using var picture = recorder.EndRecording();
         long start = Stopwatch.GetTimestamp();
-        Parallel.For(0, bands.Count, band => bands[band].Canvas.DrawPicture(picture));
+        rasteriser.Replay(picture, pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Dispose()
     {
-        bands.ForEach(band => band.Dispose());
+        rasteriser.Dispose();
         recorder.Dispose();
         pixels.Dispose();
     }

@@ -8,7 +8,13 @@ public sealed partial class Gacha
 {
     private const float KeeperWidth = 320;
     private const float DrawButtonWidth = 232;
-    private const float RaysSize = 360;
+    /// <summary>The side of the rays behind a summons' price.</summary>
+    internal const float RaysSize = 360;
+
+    /// <summary>Canvas units to an art unit of the keeper of the stall.</summary>
+    internal const float KeeperZoom = 1.25f;
+
+    internal const string Keeper = "Summon/keeper";
     private const float TicketSize = 150;
 
     private readonly Tabs tabs;
@@ -69,7 +75,7 @@ public sealed partial class Gacha
 
         var window = new Window("UI_GACHA_TITLE", GachaClose)
         {
-            new Row(Theme.WideGap) { Keeper(), Summons().Growing() }.Growing(),
+            new Row(Theme.WideGap) { KeeperStall(), Summons().Growing() }.Growing(),
         };
         window.CloseButton!.Named("gachaCloseBtn");
 
@@ -100,12 +106,12 @@ public sealed partial class Gacha
     public ProbabilityPopup ProbabilityTable { get; } = new();
 
     /// <summary>The keeper of the stall: she idles, and starts when she is tapped.</summary>
-    public Puppet shopGirl { get; } = new("Summon/keeper") { Scale = new Vector2(-1, 1), Position = new Vector3(-0.3f, 0, 0) };
+    public Puppet shopGirl { get; } = new(Keeper) { Scale = new Vector2(-1, 1), Position = new Vector3(-0.3f, 0, 0) };
 
     /// <summary>The shrine that opens: "normal", or "special" for a hero of a high grade, then "finish".</summary>
     public Puppet gachaAnimation { get; } = new("Summon/shrine");
 
-    private Widget Keeper() => new Column(Theme.Gap)
+    private Widget KeeperStall() => new Column(Theme.Gap)
     {
         new Control(OnClickShopGirl)
         {
@@ -135,7 +141,7 @@ public sealed partial class Gacha
 
     private WorldView KeeperView()
     {
-        var view = new WorldView(zoom: 1.25f, ground: 0.97f) { shopGirl }.At(Anchor.Fill, 4, 4);
+        var view = new WorldView(KeeperZoom, ground: 0.97f) { shopGirl }.At(Anchor.Fill, 4, 4);
         view.Clips = true;
         return view;
     }

@@ -31,7 +31,8 @@ public static class ScreenArt
 
     /// <summary>
     /// Once the game scene is up: the heroes' faces first, rasterised at the sizes of the hero screen's roster and deck
-    /// and the book, which show them by the dozen, and the home's map; then the rest of the screens' art.
+    /// and the book, which show them by the dozen, and the home's map; the summons' keeper, a puppet of a dozen large
+    /// parts, and the rays behind its prices; then the rest of the screens' art.
     /// </summary>
     public static IEnumerable<ArtNeed> ReadAhead()
     {
@@ -41,6 +42,8 @@ public static class ScreenArt
         [
             .. sides.SelectMany(side => heroes.Select(face => ArtNeed.Fitting(face, side))),
             new(HomeMap),
+            new(Gacha.Keeper, Gacha.KeeperZoom),
+            ArtNeed.Fitting("Overlay/rays", Gacha.RaysSize),
             .. Shown.Select(folder => new ArtNeed(folder, 0)),
         ];
     }

@@ -26,6 +26,9 @@ public sealed class Art : IAsset<Art>
 
     private readonly bool isFiltered;
 
+    // NaN until it is known; infinite where the picture has no opaque middle.
+    private float opaqueInset = float.NaN;
+
     // The most recently used comes last.
     private readonly List<SKImage> rasters = [];
 
@@ -76,6 +79,46 @@ public sealed class Art : IAsset<Art>
         var (width, height) = PixelSize(scale);
         lock (rasters)
             return IndexOf(width, height) >= 0;
+    }
+
+    /// <summary>
+    /// How far in from its edges, in art units, the picture is opaque all over; infinite if it isn't, and null until it
+    /// has been rasterised. It is read from the last raster drawn, once.
+    /// </summary>
+    internal float? OpaqueInset()
+    {
+        if (!float.IsNaN(opaqueInset))
+            return opaqueInset;
+
+        SKImage image;
+        lock (rasters)
+        {
+            if (rasters.Count == 0)
+                return null;
+
+            image = rasters[^1];
+        }
+
+        using var pixels = image.PeekPixels();
+        if (pixels is null)
+            return null;
+
+        // The deepest pixel that isn't opaque sets the depth of the opaque middle.
+        var (width, height) = (pixels.Width, pixels.Height);
+        int depth = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.GetPixelSpan<uint>()[(y * pixels.RowBytes / 4)..][..width];
+            int fromTop = Math.Min(y, height - 1 - y);
+            for (int x = 0; x < width; x++)
+            {
+                if (row[x] >> 24 != 0xFF)
+                    depth = Math.Max(depth, Math.Min(fromTop, Math.Min(x, width - 1 - x)) + 1);
+            }
+        }
+
+        float unitsPerPixel = MathF.Max(Size.X / width, Size.Y / height);
+        return opaqueInset = 2 * depth >= Math.Min(width, height) ? float.PositiveInfinity : depth * unitsPerPixel;
     }
 
     private (int Width, int Height) PixelSize(float scale)

@@ -57,6 +57,15 @@ public sealed partial class Painter
         return scope;
     }
 
+    /// <summary>Keeps drawing out of a rectangle until the scope is disposed.</summary>
+    public Scope ClipOut(Rect rect)
+    {
+        var scope = Enter(Matrix3x2.Identity);
+        canvas.Save();
+        Place(state.Matrix).ClipRect(rect.ToSkia(), SKClipOperation.Difference);
+        return scope;
+    }
+
     /// <summary>Confines drawing to the oval in a rectangle until the scope is disposed.</summary>
     public Scope ClipOval(Rect rect)
     {

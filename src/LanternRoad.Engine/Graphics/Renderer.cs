@@ -27,7 +27,11 @@ internal sealed class Renderer(Host host)
         using (painter.Enter(Matrix3x2.CreateScale(viewport.Scale) * Matrix3x2.CreateTranslation(viewport.Offset)))
         using (painter.Clip(new Rect(Vector2.Zero, Viewport.Size)))
         {
-            Camera.Main?.Render(painter);
+            // What an opaque window hides still moves, but it needn't be drawn.
+            var cover = host.Interface.OpaqueCover();
+            using (cover.Width > 0 ? painter.ClipOut(cover) : painter.Enter(Matrix3x2.Identity))
+                Camera.Main?.Render(painter);
+
             host.Interface.Draw(painter);
         }
 

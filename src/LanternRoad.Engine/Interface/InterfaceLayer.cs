@@ -31,6 +31,20 @@ public sealed class InterfaceLayer
         return null;
     }
 
+    /// <summary>
+    /// The largest rectangle of the canvas, in canvas units, that the interface paints over with opaque colour; empty if there
+    /// is none. The world beneath it needn't be drawn.
+    /// </summary>
+    internal Rect OpaqueCover()
+    {
+        LayOut();
+        var cover = default(Rect);
+        foreach (var canvas in canvases)
+            canvas.FindCover(Matrix3x2.Identity, new Rect(Vector2.Zero, Viewport.Size), ref cover);
+
+        return cover;
+    }
+
     internal void Add(Canvas canvas) => canvases.Insert(canvases.Count(other => other.Order <= canvas.Order), canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);

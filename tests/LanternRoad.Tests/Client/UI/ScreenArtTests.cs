@@ -28,4 +28,23 @@ public sealed class ScreenArtTests
             Assert.True(art.IsRasterised(MathF.Min(face.Bounds.Width / art.Size.X, face.Bounds.Height / art.Size.Y)), art.Name);
         });
     }
+
+    [Fact]
+    public void The_rays_read_ahead_are_those_that_the_summons_draw_behind_their_prices()
+    {
+        using var game = TestGame.Returning(preparesArt: true);
+        var reading = game.Host.Scenes.ReadAhead([]);
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromSeconds(60)));
+
+        game.Tap(Common.GetText("UI_HUD_SUMMON")).Run(1);
+
+        Picture[] rays = [.. game.Host.Scenes.All<Picture>().Where(picture => picture.IsShown && picture.Art?.Name == "Overlay/rays")];
+        Assert.NotEmpty(rays);
+        Assert.All(rays, picture =>
+        {
+            var art = picture.Art!;
+            // They turn, so their size is the layout's and not their bounds on the canvas.
+            Assert.True(art.IsRasterised(MathF.Min(picture.Size.X / art.Size.X, picture.Size.Y / art.Size.Y)));
+        });
+    }
 }

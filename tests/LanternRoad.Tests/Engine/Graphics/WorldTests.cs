@@ -123,6 +123,28 @@ public sealed class WorldTests : IDisposable
         Assert.Null(BoxCollider.At(new Vector2(-1.95f, 0), layer: 9));
     }
 
+    [Fact]
+    public void The_world_beneath_an_opaque_window_is_left_undrawn_and_the_picture_is_the_same()
+    {
+        // Bright red all round the window's rounded corners, and a turned square under its middle.
+        Square(0xFF0000, z: 1).Scale = new Vector2(20);
+        Square(0x00FF00, z: 0).Rotation = 30;
+        var window = new Window("UI_HUD_HEROES", onClose: () => { });
+        var plate = new Widget { Fill = Color.Hex(0x2040FF) }.Sized(300, 120).At(Anchor.BottomLeft);
+        game.Add(new Canvas { window, plate });
+        game.Shoot().Dispose();
+
+        using var covered = game.Shoot();
+        using var odd = game.Shoot(1111, 777);
+
+        // Less than fully opaque by a rounding, the window lets the whole world be drawn and looks the same.
+        (window.Sheet.Opacity, plate.Opacity) = (0.999f, 0.999f);
+        using var whole = game.Shoot();
+        using var wholeOdd = game.Shoot(1111, 777);
+        Assert.Equal(0, covered.DifferenceFrom(whole));
+        Assert.Equal(0, odd.DifferenceFrom(wholeOdd));
+    }
+
     private uint Pixel(int x, int y)
     {
         using var shot = game.Shoot();
