@@ -25,7 +25,10 @@ public sealed partial class PartyUI
     private readonly Label powerText = new("", Theme.Strong with { Color = Theme.Lacquer }) { Wraps = false };
     private readonly Label enhanceButtonCost = new("", Theme.OnDark with { Size = 16 }) { Wraps = false };
 
-    private readonly WorldView selectModel = new(zoom: 0.8f, ground: 0.86f);
+    /// <summary>Canvas units to an art unit of the chosen hero's figure on the card.</summary>
+    public const float FigureZoom = 0.8f;
+
+    private readonly WorldView selectModel = new(FigureZoom, ground: 0.86f);
 
     private double[] lastStats = new double[StatKeys.Length];
 

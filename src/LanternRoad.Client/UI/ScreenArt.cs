@@ -1,3 +1,5 @@
+using LanternRoad.Client.Account;
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Collection;
 using LanternRoad.Client.Heroes;
 
@@ -31,7 +33,7 @@ public static class ScreenArt
 
     /// <summary>
     /// Once the game scene is up: the heroes' faces first, rasterised at the sizes of the hero screen's roster and deck
-    /// and the book, which show them by the dozen, and the home's map; the summons' keeper, a puppet of a dozen large
+    /// and the book, which show them by the dozen, the figure of the hero that the hero screen first shows, and the home's map; the summons' keeper, a puppet of a dozen large
     /// parts, and the rays behind its prices; then the rest of the screens' art.
     /// </summary>
     public static IEnumerable<ArtNeed> ReadAhead()
@@ -41,10 +43,18 @@ public static class ScreenArt
         return
         [
             .. sides.SelectMany(side => heroes.Select(face => ArtNeed.Fitting(face, side))),
+            .. FirstFigure(),
             new(HomeMap),
             new(Gacha.Keeper, Gacha.KeeperZoom),
             ArtNeed.Fitting("Overlay/rays", Gacha.RaysSize),
             .. Shown.Select(folder => new ArtNeed(folder, 0)),
         ];
     }
+
+    // The hero screen opens on the first seated hero, who stands large on its card with his shadow.
+    private static IEnumerable<ArtNeed> FirstFigure() =>
+        PartyManager.Instance.CharacterDecks.FirstOrDefault(hero => hero is not null) is { } hero
+        && GD.Character.Get(hero.characterIndex) is { } row
+            ? [new(UnitTemplates.HeroFolder + row.character_path, PartyUI.FigureZoom), new(UnitTemplates.ShadowArt, PartyUI.FigureZoom)]
+            : [];
 }

@@ -11,6 +11,9 @@ public static class UnitTemplates
     /// <summary>Drawings stand this much larger than life on the road.</summary>
     public const float FigureScale = 1.2f;
 
+    /// <summary>The shadow under every unit.</summary>
+    public const string ShadowArt = "Character/State/shadow";
+
     // Shadows and status effects are drawn for a figure of this size, and scaled to the one that they are shown on.
     private const float UsualHeight = 2.3f, UsualWidth = 1;
 
@@ -68,7 +71,7 @@ public static class UnitTemplates
     {
         float scale = size.Y / UsualHeight;
         var stretch = new Vector2(size.X / UsualWidth, 1) / scale;
-        var shadow = new Node("Shadow") { new Sprite("Character/State/shadow") { Layer = Layers.Shadows, Scale = stretch } };
+        var shadow = new Node("Shadow") { new Sprite(ShadowArt) { Layer = Layers.Shadows, Scale = stretch } };
         shadow.Scale = new Vector2(scale);
         return shadow;
     }

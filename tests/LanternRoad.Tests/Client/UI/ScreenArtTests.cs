@@ -1,3 +1,4 @@
+using LanternRoad.Client.Battle;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Server.Features;
@@ -46,5 +47,22 @@ public sealed class ScreenArtTests
             // They turn, so their size is the layout's and not their bounds on the canvas.
             Assert.True(art.IsRasterised(MathF.Min(picture.Size.X / art.Size.X, picture.Size.Y / art.Size.Y)));
         });
+    }
+
+    // The hero screen opens on the first seated hero, whose figure stands large on its card: it is rasterised ahead at the
+    // card's zoom.
+    [Fact]
+    public void The_figure_read_ahead_is_that_of_the_hero_whom_the_hero_screen_shows_first()
+    {
+        Hero[] party = [new(3100002, 10), new(3100001, 10)];
+        using var game = TestGame.Returning(party: party, preparesArt: true);
+        var reading = game.Host.Scenes.ReadAhead([]);
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromSeconds(60)));
+
+        game.Tap(Common.GetText("UI_HUD_HEROES")).Run(1);
+
+        var shown = Assert.Single(PartyUI.Instance!.All<Puppet>(), puppet => puppet.IsShown);
+        Assert.Equal(UnitTemplates.HeroFolder + GD.Character.Get(party[0].Id)!.character_path, shown.Figure.Name);
+        Assert.True(shown.Figure.IsRasterised(PartyUI.FigureZoom));
     }
 }
