@@ -17,6 +17,10 @@ public sealed partial class PassEventUI : Canvas
     /// <summary>What a claim asks for: the reward, which is the only state a row can be claimed into.</summary>
     public const int RewardState = 2;
 
+    // Every row made so far, the shown ones first. They are filled again at each opening rather than made anew, which
+    // cost the opening a frame of its own.
+    private readonly List<Slot_PassEvent_RightReward> madeRows = [];
+
     public PassEventUI()
         : base(nameof(PassEventUI), CanvasOrder.Screen)
         => Active = false;
@@ -108,17 +112,25 @@ public sealed partial class PassEventUI : Canvas
     /// <summary>The goal rows of the shown pass; none can be claimed while the pass may still be bought.</summary>
     public void SetRightScroll()
     {
-        UtilFunction.RemoveChildAll(Right_Content);
         Rows.Clear();
-        if (!PassEventDataDic.TryGetValue(CurPassTypeIndex, out var indexes))
-            return;
+        if (PassEventDataDic.TryGetValue(CurPassTypeIndex, out var indexes))
+            FillRows(indexes);
 
+        foreach (var spare in madeRows.Skip(Rows.Count))
+            spare.Active = false;
+    }
+
+    private void FillRows(List<int> indexes)
+    {
         foreach (var (position, index) in indexes.Index())
         {
             if (GD.Pass.Get(index) is not { } step)
                 continue;
 
-            var row = Right_Content.Add(new Slot_PassEvent_RightReward());
+            if (Rows.Count == madeRows.Count)
+                madeRows.Add(Right_Content.Add(new Slot_PassEvent_RightReward()));
+            var row = madeRows[Rows.Count];
+            row.Active = true;
             Rows.Add(row);
             string title = GetTitle(step.Goal_Type, step.Goal_Count);
             bool isNext = position < indexes.Count - 1;

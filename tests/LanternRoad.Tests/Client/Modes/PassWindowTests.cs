@@ -51,4 +51,27 @@ public sealed class PassWindowTests
         game.Say("PASS_CHECK|202,2|1000001,500").Run(0.1);
         Assert.True(Window.Rows[1].GetObj.Active && !Window.Rows[1].GetBtn.Interactable);
     }
+
+    [Fact]
+    public void Rows_are_filled_again_between_tabs_and_openings_and_those_of_a_longer_pass_are_not_left_showing()
+    {
+        using var game = ScriptedGame.Playing();
+        game.Tap("Pass").Run(0.3);
+        var shown = () => Window.Right_Content.All<Slot_PassEvent_RightReward>().Where(row => row.Active).ToList();
+        int first = Window.Rows.Count;
+        var firstRows = shown();
+
+        game.Tap(Window.LeftBtnDic[2]).Run(0.1);
+        Assert.NotEqual(first, Window.Rows.Count);
+        Assert.Equal(Window.Rows, shown());
+        Assert.Equal(
+            Window.PassEventDataDic[2].Select(index => GD.Pass.Get(index)!).Select(step => PassEventUI.GetTitle(step.Goal_Type, step.Goal_Count)),
+            Window.Rows.Select(row => row.Title.Text));
+
+        game.Back().Run(0.3);
+        game.Tap("Pass").Run(0.3);
+        game.Tap(Window.LeftBtnDic[1]).Run(0.1);
+        Assert.Equal(firstRows, shown());
+        Assert.Equal(first, Window.Rows.Count);
+    }
 }
