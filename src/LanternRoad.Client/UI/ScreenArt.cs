@@ -33,7 +33,7 @@ public static class ScreenArt
 
     /// <summary>
     /// Once the game scene is up: the heroes' faces first, rasterised at the sizes of the hero screen's roster and deck
-    /// and the book, which show them by the dozen, the figure of the hero that the hero screen first shows, and the home's map; the summons' keeper, a puppet of a dozen large
+    /// and the book, which show them by the dozen, the figures of the heroes that the hero screen and the book first show, and the home's map; the summons' keeper, a puppet of a dozen large
     /// parts, and the rays behind its prices; then the rest of the screens' art.
     /// </summary>
     public static IEnumerable<ArtNeed> ReadAhead()
@@ -44,6 +44,7 @@ public static class ScreenArt
         [
             .. sides.SelectMany(side => heroes.Select(face => ArtNeed.Fitting(face, side))),
             .. FirstFigure(),
+            .. BookFigure(),
             new(HomeMap),
             new(Gacha.Keeper, Gacha.KeeperZoom),
             ArtNeed.Fitting("Overlay/rays", Gacha.RaysSize),
@@ -56,5 +57,11 @@ public static class ScreenArt
         PartyManager.Instance.CharacterDecks.FirstOrDefault(hero => hero is not null) is { } hero
         && GD.Character.Get(hero.characterIndex) is { } row
             ? [new(UnitTemplates.HeroFolder + row.character_path, PartyUI.FigureZoom), new(UnitTemplates.ShadowArt, PartyUI.FigureZoom)]
+            : [];
+
+    // The book opens on the first hero of the table.
+    private static IEnumerable<ArtNeed> BookFigure() =>
+        GD.Character.data.Values.FirstOrDefault(DoGamUI.IsListable) is { } row
+            ? [new(UnitTemplates.HeroFolder + row.character_path, DoGam_PageRightData.FigureZoom), new(UnitTemplates.ShadowArt, DoGam_PageRightData.FigureZoom)]
             : [];
 }

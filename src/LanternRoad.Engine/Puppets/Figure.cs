@@ -30,10 +30,10 @@ public sealed class Figure : IAsset<Figure>
 
     internal int IndexOf(string bone) => Joints.FindIndex(joint => joint.Name == bone);
 
-    /// <summary>Reads every part, and rasterises it too unless the scale is 0.</summary>
     /// <summary>Whether every part is at hand at some pixels to the art unit, as <see cref="Prepare"/> makes them.</summary>
     public bool IsRasterised(float scale) => Parts.All(part => part.Art.Value.IsRasterised(scale * Oversampling));
 
+    /// <summary>Reads every part, and rasterises it too unless the scale is 0.</summary>
     internal void Prepare(float scale)
     {
         foreach (var part in Parts)

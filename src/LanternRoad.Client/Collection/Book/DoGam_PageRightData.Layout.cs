@@ -59,8 +59,11 @@ public sealed partial class DoGam_PageRightData
         });
     }
 
+    /// <summary>Canvas units to an art unit of the figure on the page.</summary>
+    public const float FigureZoom = 0.7f;
+
     /// <summary>Where the figure stands.</summary>
-    public WorldView detailRenderTexturePivot { get; } = new(zoom: 0.7f, ground: 0.8f) { Clips = true };
+    public WorldView detailRenderTexturePivot { get; } = new(zoom: FigureZoom, ground: 0.8f) { Clips = true };
 
     /// <summary>The card that shows the figure.</summary>
     public Widget SkeletonRender { get; }

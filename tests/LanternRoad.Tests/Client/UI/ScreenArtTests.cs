@@ -1,4 +1,5 @@
 using LanternRoad.Client.Battle;
+using LanternRoad.Client.Collection;
 using LanternRoad.Client.Data;
 using LanternRoad.Client.Heroes;
 using LanternRoad.Server.Features;
@@ -64,5 +65,19 @@ public sealed class ScreenArtTests
         var shown = Assert.Single(PartyUI.Instance!.All<Puppet>(), puppet => puppet.IsShown);
         Assert.Equal(UnitTemplates.HeroFolder + GD.Character.Get(party[0].Id)!.character_path, shown.Figure.Name);
         Assert.True(shown.Figure.IsRasterised(PartyUI.FigureZoom));
+    }
+
+    // The book opens on the first hero of the table, who is in no party here: only the reading ahead can have made him.
+    [Fact]
+    public void The_figure_that_the_book_opens_on_is_rasterised_before_it_opens()
+    {
+        using var game = TestGame.Returning(party: [new(3100002, 10)], preparesArt: true);
+        var reading = game.Host.Scenes.ReadAhead([]);
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromSeconds(60)));
+
+        var first = GD.Character.data.Values.First(DoGamUI.IsListable);
+        Assert.NotEqual(3100002, first.Index);
+        var figure = game.Host.Content.Get<Figure>(UnitTemplates.HeroFolder + first.character_path);
+        Assert.True(figure.IsRasterised(DoGam_PageRightData.FigureZoom));
     }
 }
