@@ -88,7 +88,7 @@ public sealed partial class Duels
 
     private int SecondsToSeasonEnd() => (int)Math.Max(Math.Ceiling((RoundEnds - Player.Now).TotalSeconds), 0);
 
-    private void SendRanking()
+    internal void SendRanking()
     {
         var rows = Ladder().Select((entry, i) => (entry.Rival, Field: $"{i + 1},{Text(entry.NickName)},{entry.Score}")).ToList();
         Player.Send(

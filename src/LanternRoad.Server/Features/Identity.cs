@@ -14,7 +14,8 @@ public sealed class Identity : Feature
 
     /// <summary>
     /// Takes a new nickname under the client's own rules. The first is free; each later one costs rubies. A name refused
-    /// or not saved is answered with the name that stands, which the client may already be showing in its place.
+    /// or not saved is answered with the name that stands, which the client may already be showing in its place. The duel
+    /// ladder names the player too, so it follows the new name.
     /// </summary>
     [Command("SETNAME")]
     public void Rename(string name)
@@ -25,6 +26,7 @@ public sealed class Identity : Feature
 
         NickName = name;
         SendName();
+        Player.Get<Duels>().SendRanking();
     }
 
     [Correction("SETNAME")]

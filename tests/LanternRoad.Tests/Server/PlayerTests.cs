@@ -7,15 +7,20 @@ namespace LanternRoad.Tests.Server;
 public sealed class PlayerTests : ServerTest
 {
     [Fact]
-    public void The_first_name_is_free_and_each_later_one_costs_rubies()
+    public void The_first_name_is_free_each_later_one_costs_rubies_and_the_duel_ladder_follows_it()
     {
         Server.Arrange(player => player.Get<Wallet>().Set((int)GOODS_RUBY, 600));
         Peer.LogIn();
 
-        Assert.Equal("SETNAME 등불지기", Peer.Ask("SETNAME 등불지기")[^1]);
+        // The ladder's own row, sent at login under the dash, comes again under the new name.
+        string[] answer = Peer.Ask("SETNAME 등불지기");
+        Assert.Equal("SETNAME 등불지기", answer[^2]);
+        Assert.Equal("등불지기", OwnLadderRow(answer[^1])[1]);
         Assert.Equal(600, Server.Saved<Wallet>().Count(GOODS_RUBY));
 
-        Assert.Equal("SETNAME Wick^2", Peer.Ask("SETNAME Wick^2")[^1]);
+        answer = Peer.Ask("SETNAME Wick^2");
+        Assert.Equal("SETNAME Wick^2", answer[^2]);
+        Assert.Equal("Wick^2", OwnLadderRow(answer[^1])[1]);
         Assert.Equal(600 - Global.define_Nick_Change_Cost, Server.Saved<Wallet>().Count(GOODS_RUBY));
 
         // Too poor for another: refused, and told the name that stands.
@@ -65,5 +70,13 @@ public sealed class PlayerTests : ServerTest
         var gold = Goods.Of(stage.Stage_Time_Reward_Index, stage.Stage_Time_Amount, 10).Single(goods => goods.Index == (int)GOODS_GOLD);
         long raised = gold.Amount + (long)(gold.Amount * GD.VIP_Passive.data[2].Gold_Buff / 100);
         Assert.Contains($"{(int)GOODS_GOLD},{raised}", Peer.Ask("TIMERWD")[^1], StringComparison.Ordinal);
+    }
+
+    // Rank, name and score of the player's own row of a ranking.
+    private static string[] OwnLadderRow(string ranking)
+    {
+        string[] parts = ranking.Split(' ');
+        Assert.Equal("PVPRANK", parts[0]);
+        return parts[2].Split(',');
     }
 }
