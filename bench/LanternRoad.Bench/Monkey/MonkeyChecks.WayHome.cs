@@ -52,8 +52,13 @@ internal sealed partial class MonkeyChecks
 
         if (GameManager.Instance is null)
         {
-            // The title screen: a first start asks for consent, and then the player picks the server once it offers one.
-            if (Game.Host.Scenes.All<UserAgreementUI>().FirstOrDefault(panel => panel.IsShown) is { } consent)
+            // The title screen: a first start asks for consent, and then the player picks the server once it offers one. A
+            // link that failed there offers another try over both.
+            if (Reachable(Common.GetText("UI_RECONNECT_BUTTON")) is { } retry)
+            {
+                monkey.Guarded(() => Game.Tap(retry));
+            }
+            else if (Game.Host.Scenes.All<UserAgreementUI>().FirstOrDefault(panel => panel.IsShown) is { } consent)
             {
                 Press(() => Game.Tap(consent.allAgreeBtn));
                 Press(() => Game.Tap(consent.startBtn));

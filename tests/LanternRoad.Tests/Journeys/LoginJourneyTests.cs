@@ -107,6 +107,7 @@ public sealed class LoginJourneyTests
         Assert.False(panel.startBtn.Interactable);
 
         game.Tap("allAgreeBtn").Tap("startBtn").Until(() => game.Host.Scenes.All<ServerButton>().Any());
+        Assert.DoesNotContain(game.Host.Interface.Canvases, canvas => canvas.Name == "Agreement");
         game.LogIn().Restart();
 
         Assert.DoesNotContain(game.Host.Scenes.All<UserAgreementUI>(), panel => panel.IsShown);

@@ -15,7 +15,7 @@ public sealed partial class IntroManager
     private readonly Node ExitPopup = ExitGame.NewPanel(followsBackKey: false);
 
     // Asks for consent before the first login, and then never again.
-    private Canvas Agreement => field ??= new Canvas("Agreement", CanvasOrder.Popup) { new UserAgreementUI(SetLogin) }.Hidden();
+    private Canvas Agreement => field ??= new Canvas("Agreement", CanvasOrder.Popup) { new UserAgreementUI(OnAgreed) }.Hidden();
 
     private ReconnectWindow ReConnectServerPopUp => field ??= new ReconnectWindow(ReConnetEnd);
 

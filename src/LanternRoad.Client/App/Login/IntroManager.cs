@@ -133,6 +133,13 @@ public sealed partial class IntroManager : Node
             ConnectServer.Call_Login(Guid);
     }
 
+    // The consent's canvas goes with it, for the servers to come up alone.
+    private void OnAgreed()
+    {
+        Agreement.Active = false;
+        SetLogin();
+    }
+
     private void ReConnetEnd()
     {
         ReConnectServerComplete();
