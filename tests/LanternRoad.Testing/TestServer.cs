@@ -20,7 +20,13 @@ public sealed class TestServer : IDisposable
     // What SQLite answers a commit that the stand-in for a full disk turns down.
     private const int CommitRefused = 531;
 
+    // Test servers' ports, below the range that the system draws clients' ports from.
+    private const int FirstPort = 20_000, PortCount = 12_000;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // Where a run begins among the ports is drawn, so that two runs side by side seldom meet.
+    private static int portsHanded = Random.Shared.Next(PortCount);
 
     private readonly TempFolder folder = new();
     private readonly Queue<Exception> faults = [];
@@ -67,14 +73,16 @@ public sealed class TestServer : IDisposable
     }
 
     // Below the range that the system draws clients' ports from, so that no connection made while the server is stopped
-    // can be given its port before the keeper holds it again. Another process may have bound one; then the next is tried.
+    // can be given its port before the keeper holds it again. The ports are handed out in turn: a keeper doesn't listen,
+    // so another test's server, drawing the same port at random, could have bound it beside the keeper and taken it from
+    // the restart. Another process may have bound one; then the next is tried.
     private GameServer OnPortOfItsOwn()
     {
         for (int attempt = 0; ; attempt++)
         {
             try
             {
-                return new GameServer(Options with { Port = Random.Shared.Next(20_000, 32_000) });
+                return new GameServer(Options with { Port = FirstPort + (int)((uint)Interlocked.Increment(ref portsHanded) % PortCount) });
             }
             catch (SocketException fault) when (fault.SocketErrorCode == SocketError.AddressAlreadyInUse && attempt < 50)
             {
